@@ -1,0 +1,48 @@
+namespace Pomvale.Game.Farm;
+
+/// <summary>In the order of the saved record.</summary>
+public enum GroundUpgrade
+{
+    Watering,
+    Plow,
+    Glasshouse,
+    Lightning,
+}
+
+/// <summary>Room for six crop areas, with the upgrades that raise the harvest of all of them.</summary>
+public sealed class Ground
+{
+    public const int MaxAmountOfCrops = 6;
+    public const int MaxLevel = 10;
+
+    const int YieldPercentPerLevel = 25;
+    const float FirstUpgradePrice = 20;
+    const float UpgradePricePercentIncrease = 150;
+
+    readonly int[] levels;
+
+    public Ground()
+        : this(new int[Upgrades.Count], 0)
+    {
+    }
+
+    public Ground(IEnumerable<int> levels, int levelSum) => (this.levels, LevelSum) = ([.. levels], levelSum);
+
+    public static IReadOnlyList<GroundUpgrade> Upgrades { get; } = Enum.GetValues<GroundUpgrade>();
+
+    public int LevelSum { get; private set; }
+
+    public float YieldFactor => YieldPercentPerLevel * LevelSum / 100f + 1;
+
+    public int LevelOf(GroundUpgrade kind) => levels[(int)kind];
+
+    public bool IsAtMax(GroundUpgrade kind) => LevelOf(kind) >= MaxLevel;
+
+    public double UpgradePrice(GroundUpgrade kind) => Pricing.Compound(FirstUpgradePrice, UpgradePricePercentIncrease, LevelOf(kind));
+
+    public void Upgrade(GroundUpgrade kind)
+    {
+        levels[(int)kind]++;
+        LevelSum++;
+    }
+}
