@@ -1,0 +1,1 @@
+using var window = new Pomvale.Desktop.Windowing.GameWindow();

@@ -1,0 +1,41 @@
+namespace Pomvale.Game.Services;
+
+public enum FileCondition
+{
+    Missing,
+    Sound,
+
+    /// <summary>It was damaged, and its backup has taken its place.</summary>
+    Restored,
+
+    /// <summary>It was damaged, and there was no sound backup.</summary>
+    Lost,
+}
+
+public static class Recovery
+{
+    /// <summary>Reads a file, falling back on its backup. Whatever is damaged is set aside, never overwritten.</summary>
+    /// <param name="parse">Gives null for damaged content.</param>
+    /// <exception cref="IOException">A file can't be opened or moved; it may well be sound.</exception>
+    public static (T? Content, FileCondition Condition) Load<T>(this IFiles files, string name, Func<byte[], T?> parse)
+        where T : class
+    {
+        if (files.Read(name) is not { } bytes)
+            return (null, FileCondition.Missing);
+        if (parse(bytes) is { } content)
+            return (content, FileCondition.Sound);
+
+        if (files.Read(IFiles.BackupOf(name)) is { } backup)
+        {
+            if (parse(backup) is { } restored)
+            {
+                files.SetAside(name, replacement: backup);
+                return (restored, FileCondition.Restored);
+            }
+            files.SetAside(IFiles.BackupOf(name));
+        }
+
+        files.SetAside(name);
+        return (null, FileCondition.Lost);
+    }
+}

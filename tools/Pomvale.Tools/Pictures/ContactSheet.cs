@@ -1,0 +1,50 @@
+namespace Pomvale.Tools.Pictures;
+
+/// <summary>Models or icons side by side with their names, seen from the game's angle.</summary>
+sealed class ContactSheet : Scene
+{
+    const float Pitch = 53;
+    const float Distance = 200;
+
+    ContactSheet(Stage stage, Camera camera)
+        : base(stage, camera) => Background = Colors.Hex(0xFFF4DC);
+
+    /// <summary>One cell of the lawn, <paramref name="cell"/> wide and deep, for each group of models.</summary>
+    public static Scene OfModels(IEnumerable<ModelTemplate[]> groups, int columns, Vector2 cell, float pixelsPerUnit = 64)
+    {
+        var cells = groups.ToList();
+        var rows = (cells.Count + columns - 1) / columns;
+        var extent = new Vector2(columns * cell.X * 1.06f, (rows + 0.3f) * cell.Y * MathF.Sin(float.DegreesToRadians(Pitch)));
+        var viewport = new Viewport((int)(extent.X * pixelsPerUnit), (int)(extent.Y * pixelsPerUnit));
+        var unitsPerCanvas = Viewport.CanvasHeight * viewport.Scale / pixelsPerUnit;
+        var sheet = Create(viewport, float.RadiansToDegrees(2 * MathF.Atan(unitsPerCanvas / 2 / Distance)));
+
+        sheet.World.Add(new ModelTemplate("lawn", mesh => mesh.Box(-Vector3.UnitY, new Vector3(300, 1, 300), Colors.Hex(0x86C24E))).Instantiate());
+        foreach (var (i, group) in cells.Index())
+        {
+            var place = new Vector3((i % columns - (columns - 1) / 2f) * cell.X, 0, ((rows - 1.2f) / 2 - i / columns) * cell.Y);
+            foreach (var template in group)
+                sheet.World.Add(template.Instantiate(place));
+            sheet.World.Add(new Text3D
+            {
+                Text = group[^1].Name,
+                Color = SKColors.Black,
+                FontSize = 16 / viewport.Scale,
+                Position = place - Vector3.UnitZ * cell.Y * 0.42f,
+            });
+        }
+        return sheet;
+    }
+
+    public static Scene OfIcons(IEnumerable<(string Name, Icon Icon)> icons)
+    {
+        const int Columns = 6;
+        var sheet = Create(new Viewport(1080, 1920), fieldOfView: 30);
+        var cells = icons.Select(entry => new Column(new Picture(entry.Icon) { Height = 140 }, new Label(entry.Name, 22)) { Width = 160 });
+        sheet.Canvas.Add(new Column(cells.Chunk(Columns).Select(row => new Row(row) { Gap = 16 })) { Gap = 16 });
+        return sheet;
+    }
+
+    static Scene Create(Viewport viewport, float fieldOfView) =>
+        new Stage((stage, _) => new ContactSheet(stage, new Camera(Vector3.Zero, Distance, Pitch, fieldOfView))) { Viewport = viewport }.Scene;
+}

@@ -1,0 +1,1 @@
+using var studio = new Pomvale.Tools.Studio();
