@@ -1,0 +1,67 @@
+using Pomvale.Game.Art.Models.Things;
+
+namespace Pomvale.Game.Art.Models.Plants;
+
+/// <summary>Three round trees: seedlings, saplings tied to a post, pink blossom, red apples.</summary>
+static class AppleTrees
+{
+    const float CrownRadius = 0.68f;
+
+    static readonly Vector2[] Spots = [new(-0.8f, 0.3f), new(0.8f, 0.3f), new(0.1f, -1.2f)];
+    static readonly Vector3 CrownCentre = new(0, 1.25f, 0);
+
+    public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Seedling);
+
+    public static void Young(MeshBuilder mesh) => mesh.Plant(Spots, Sapling);
+
+    public static void Blossom(MeshBuilder mesh) => mesh.Plant(Spots, FloweringTree);
+
+    public static void Ripe(MeshBuilder mesh) => mesh.Plant(Spots, LadenTree);
+
+    static void Seedling(MeshBuilder mesh)
+    {
+        var top = new Vector3(0, 0.55f, 0);
+        mesh.Mound(0.3f, Hues.Soil.Shade(0.75f));
+        mesh.Stem(top, 0.05f, Hues.Wood);
+        foreach (var yaw in (float[])[-95, 95])
+            mesh.Leaf(top * 0.8f, yaw, 0.48f, 0.32f, Hues.Shoot, rise: 35, segments: 4);
+        mesh.Leaf(top, 0, 0.34f, 0.24f, Hues.Shoot, rise: 45, droop: 20, segments: 4);
+    }
+
+    static void Sapling(MeshBuilder mesh)
+    {
+        var fork = new Vector3(0, 0.6f, 0);
+        mesh.Mound(0.3f, Hues.Soil.Shade(0.75f));
+        mesh.Stem(fork, 0.08f, Hues.Wood);
+        foreach (var tuft in (Vector3[])[new(-0.26f, 0.95f, 0), new(0.27f, 1, 0), new(0, 1.25f, 0.08f)])
+        {
+            mesh.Rod(fork, tuft, 0.05f, Hues.Wood);
+            mesh.Ball(tuft, new(0.28f), Hues.AppleLeaf.Mix(Hues.Shoot, mesh.Between(0.2f, 0.6f)), roughness: 0.08f);
+        }
+    }
+
+    static void FloweringTree(MeshBuilder mesh)
+    {
+        Tree(mesh, Hues.AppleLeaf.Mix(Hues.Shoot, 0.3f));
+        foreach (var (i, direction) in Garden.InSight(16, mesh.Between(0, 360)).Index())
+            mesh.Flower(CrownCentre + direction * (CrownRadius + 0.06f), direction, 0.17f, i % 3 == 0 ? Hues.White : Hues.Pink, Hues.Strawberry);
+    }
+
+    static void LadenTree(MeshBuilder mesh)
+    {
+        Tree(mesh, Hues.AppleLeaf);
+        foreach (var direction in Garden.InSight(7, mesh.Between(0, 360)))
+        {
+            using (mesh.At(CrownCentre + direction * (CrownRadius + 0.05f), pitch: 25, roll: mesh.Between(-20, 20), scale: 0.19f))
+                mesh.Apple(Detail.Coarse);
+        }
+    }
+
+    static void Tree(MeshBuilder mesh, SKColor leaves)
+    {
+        mesh.Lathe(Garden.Root, 6, Hues.Bark, (0.26f, 0), (0.15f, 0.3f), (0.12f, CrownCentre.Y));
+        mesh.Ball(CrownCentre, new(CrownRadius), leaves, 9, roughness: 0.06f);
+        foreach (var side in Outlines.Circle(CrownRadius * 0.62f, 5))
+            mesh.Ball(CrownCentre + new Vector3(side.X, -0.15f, side.Y), new(CrownRadius * 0.55f), leaves.Shade(0.88f), 6, 0.06f);
+    }
+}

@@ -1,0 +1,43 @@
+using Pomvale.Game.Art.Models.Things;
+using Pomvale.Game.Farm;
+
+namespace Pomvale.Game.Art.Models.Plants;
+
+/// <summary>What grows on a bed.</summary>
+public static class PlantModels
+{
+    static readonly Dictionary<Fruit, ModelTemplate[]> ByPhase = new([
+        Crop(Fruit.Apple, AppleTrees.Sprouts, AppleTrees.Young, AppleTrees.Blossom, AppleTrees.Ripe),
+        Crop(Fruit.Banana, BananaPlants.Sprouts, BananaPlants.Young, BananaPlants.Blossom, BananaPlants.Ripe),
+        Crop(Fruit.Pineapple, Pineapples.Sprouts, Pineapples.Young, Pineapples.Blossom, Pineapples.Ripe),
+        Crop(Fruit.Strawberry, StrawberryRows.Sprouts, StrawberryRows.Young, StrawberryRows.Blossom, StrawberryRows.Ripe),
+        Crop(Fruit.Coconut, CoconutPalms.Sprouts, CoconutPalms.Young, CoconutPalms.Blossom, CoconutPalms.Ripe),
+        Crop(Fruit.Blueberry, BlueberryBushes.Sprouts, BlueberryBushes.Young, BlueberryBushes.Blossom, BlueberryBushes.Ripe),
+    ]);
+
+    public static ModelTemplate Weeds { get; } = new("weedsPlants", WeedPatch.Grow, "weeds");
+
+    public static ModelTemplate Of(Fruit fruit, Phase phase) => ByPhase[fruit][(int)phase];
+
+    static KeyValuePair<Fruit, ModelTemplate[]> Crop(Fruit fruit, params Action<MeshBuilder>[] phases) =>
+        new(fruit, [.. phases.Select((plants, phase) => Template(fruit, (Phase)phase, plants))]);
+
+    static ModelTemplate Template(Fruit fruit, Phase phase, Action<MeshBuilder> plants) =>
+        new($"{fruit.CropName.ToLowerInvariant()}Phase{(int)phase + 1}", mesh =>
+        {
+            plants(mesh);
+            if (phase != Phase.Finished)
+                Marker(mesh, fruit);
+        });
+
+    /// <summary>A stake in the front left corner that shows what the crop will become.</summary>
+    static void Marker(MeshBuilder mesh, Fruit fruit)
+    {
+        using var corner = mesh.At(new(-1.15f, 0, -1.3f));
+        mesh.Stem(new(0, 0.6f, 0), 0.06f, Hues.Wood);
+        using var board = mesh.Facing(new(0, 0.7f, 0), Garden.ToPlayer, scale: 0.26f);
+        mesh.Slab(default, Outlines.Card(2.8f, 2.8f, 0.6f), 0.3f, Hues.Cream, bevel: 0.1f);
+        using (mesh.At(new(0, 0, -0.4f)))
+            mesh.Picture(fruit, Detail.Coarse);
+    }
+}
