@@ -3,6 +3,9 @@ namespace Pomvale.Game.Art.Models.Things;
 /// <summary>Solids that the engine's shapes lack: cut-out plates and bent tubes. Their front looks towards -z.</summary>
 static class Forms
 {
+    /// <summary>The signs of x, for things that come in pairs.</summary>
+    public static IReadOnlyList<float> LeftAndRight { get; } = [-1, 1];
+
     /// <summary>Turns the front of all that is built in the scope towards <paramref name="direction"/>.</summary>
     public static MeshBuilder.Scope Facing(this MeshBuilder mesh, Vector3 at, Vector3 direction, float scale = 1, float roll = 0)
     {

@@ -11,6 +11,8 @@ static class Hues
     public static readonly SKColor Yellow = Colors.Hex(0xFFDC38);
     public static readonly SKColor Green = Colors.Hex(0x58B83A);
     public static readonly SKColor Blue = Colors.Hex(0x3E9BE0);
+    public static readonly SKColor Teal = Colors.Hex(0x1FB5A5);
+    public static readonly SKColor Violet = Colors.Hex(0x8A5CE0);
     public static readonly SKColor Ice = Colors.Hex(0xA8E6FF);
     public static readonly SKColor Pink = Colors.Hex(0xFFB0CC);
 
@@ -18,6 +20,12 @@ static class Hues
     public static readonly SKColor Amber = Colors.Hex(0xF0A01E);
     public static readonly SKColor Steel = Colors.Hex(0xC9D5DF);
     public static readonly SKColor Iron = Colors.Hex(0x74869A);
+    public static readonly SKColor Gem = Colors.Hex(0x2FA8F5);
+    public static readonly SKColor Glass = Colors.Hex(0x7FD4F0);
+    public static readonly SKColor Potion = Colors.Hex(0xC94FE0);
+    public static readonly SKColor Chitin = Colors.Hex(0x6B5A70);
+    public static readonly SKColor Brick = Colors.Hex(0xDC5A3C);
+    public static readonly SKColor Burlap = Colors.Hex(0xE0B474);
     public static readonly SKColor Wood = Colors.Hex(0xD49A56);
     public static readonly SKColor Bark = Colors.Hex(0x96602F);
     public static readonly SKColor Soil = Colors.Hex(0x7A4E2E);
