@@ -1,0 +1,66 @@
+using Pomvale.Desktop.Services;
+using Pomvale.Driver.Processes;
+using Pomvale.Game.Services;
+
+namespace Pomvale.Tests.Desktop;
+
+public sealed class LocalGameServicesTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly RecordingLog log = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task Each_players_best_score_is_kept_even_if_the_game_closes_right_after_the_report()
+    {
+        await PlayAndClose("ada", ("money", 500), ("money", 120), ("apples", 9000));
+        await PlayAndClose("bob", ("money", 40), ("money", 700));
+
+        using var files = DataFolder.Open(folder.Location, log);
+        var services = new LocalGameServices(files, "eve", log);
+        Assert.Equal([new Highscore("bob", 700), new Highscore("ada", 500)], await services.LoadScoresAsync("money"));
+        Assert.Empty(await services.LoadScoresAsync("pears"));
+    }
+
+    [Theory]
+    [InlineData("leaderboard.json")] // Can't be opened.
+    [InlineData("leaderboard.json.tmp")] // Can't be written.
+    public async Task Nobody_is_signed_in_while_the_file_cannot_be_used(string obstacle)
+    {
+        using var files = DataFolder.Open(folder.Location, log);
+        var services = new LocalGameServices(files, "ada", log);
+        Directory.CreateDirectory(folder.PathOf(obstacle));
+
+        Assert.False(await services.SignInAsync());
+        Assert.Null(services.Player);
+        Assert.False(await services.ReportScoreAsync("money", 1));
+        Assert.Empty(await services.LoadScoresAsync("money"));
+        Assert.NotEmpty(log.Lines);
+
+        Directory.Delete(folder.PathOf(obstacle));
+        Assert.True(await services.SignInAsync());
+    }
+
+    [Theory]
+    [InlineData("""{ "money": { "ada": 5""")]
+    [InlineData("""{ "money": null }""")]
+    public async Task A_damaged_file_is_set_aside_and_the_player_signed_in(string content)
+    {
+        File.WriteAllText(folder.PathOf("leaderboard.json"), content);
+
+        await PlayAndClose("ada", ("money", 1));
+
+        Assert.Equal(content, File.ReadAllText(folder.PathOf("leaderboard.json.damaged-1")));
+    }
+
+    async Task PlayAndClose(string player, params (string Board, long Score)[] reports)
+    {
+        using var files = DataFolder.Open(folder.Location, log);
+        var services = new LocalGameServices(files, player, log);
+        Assert.True(await services.SignInAsync());
+        Assert.Equal(player, services.Player);
+        foreach (var (board, score) in reports)
+            _ = services.ReportScoreAsync(board, score);
+    }
+}
