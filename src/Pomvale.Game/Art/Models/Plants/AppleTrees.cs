@@ -2,13 +2,13 @@ using Pomvale.Game.Art.Models.Things;
 
 namespace Pomvale.Game.Art.Models.Plants;
 
-/// <summary>Three round trees: seedlings, saplings tied to a post, pink blossom, red apples.</summary>
+/// <summary>Three round trees: seedlings, saplings, pink blossom, red apples.</summary>
 static class AppleTrees
 {
-    const float CrownRadius = 0.68f;
+    const float CrownRadius = 0.66f;
 
-    static readonly Vector2[] Spots = [new(-0.8f, 0.3f), new(0.8f, 0.3f), new(0.1f, -1.2f)];
-    static readonly Vector3 CrownCentre = new(0, 1.25f, 0);
+    static readonly Vector2[] Spots = [new(-0.82f, 0.15f), new(0.82f, 0.15f), new(0.08f, -1.35f)];
+    static readonly Vector3 CrownCentre = new(0, 1.3f, 0.18f);
 
     public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Seedling);
 
@@ -43,25 +43,30 @@ static class AppleTrees
     static void FloweringTree(MeshBuilder mesh)
     {
         Tree(mesh, Hues.AppleLeaf.Mix(Hues.Shoot, 0.3f));
-        foreach (var (i, direction) in Garden.InSight(16, mesh.Between(0, 360)).Index())
-            mesh.Flower(CrownCentre + direction * (CrownRadius + 0.06f), direction, 0.17f, i % 3 == 0 ? Hues.White : Hues.Pink, Hues.Strawberry);
+        foreach (var (i, direction) in Garden.InSight(13, mesh.Between(0, 360)).Index())
+            mesh.Flower(OnCrown(direction), direction, 0.18f, i % 3 == 0 ? Hues.White : Hues.Pink, Hues.Yellow);
     }
 
     static void LadenTree(MeshBuilder mesh)
     {
         Tree(mesh, Hues.AppleLeaf);
-        foreach (var direction in Garden.InSight(7, mesh.Between(0, 360)))
+        foreach (var direction in Garden.InSight(6, mesh.Between(0, 360)))
         {
-            using (mesh.At(CrownCentre + direction * (CrownRadius + 0.05f), pitch: 25, roll: mesh.Between(-20, 20), scale: 0.19f))
+            using (mesh.At(OnCrown(direction), pitch: 25, roll: mesh.Between(-20, 20), scale: 0.185f))
                 mesh.Apple(Detail.Coarse);
         }
     }
 
     static void Tree(MeshBuilder mesh, SKColor leaves)
     {
-        mesh.Lathe(Garden.Root, 6, Hues.Bark, (0.26f, 0), (0.15f, 0.3f), (0.12f, CrownCentre.Y));
-        mesh.Ball(CrownCentre, new(CrownRadius), leaves, 9, roughness: 0.06f);
-        foreach (var side in Outlines.Circle(CrownRadius * 0.62f, 5))
-            mesh.Ball(CrownCentre + new Vector3(side.X, -0.15f, side.Y), new(CrownRadius * 0.55f), leaves.Shade(0.88f), 6, 0.06f);
+        mesh.Tube(Forms.Curve(Garden.Root, new(0, 0.6f, -0.05f), CrownCentre, 3), 6, Hues.Bark.Mix(Hues.Wood, 0.4f), 0.24f, 0.13f, 0.12f, 0.12f);
+        mesh.Ball(CrownCentre, new(CrownRadius), leaves, 9, roughness: 0.05f);
+
+        // Smaller boughs around the edge that the player sees turn the ball into a treetop.
+        using var edge = mesh.Facing(CrownCentre, Garden.ToPlayer);
+        foreach (var bough in Outlines.Arc(default, CrownRadius * 0.72f, -125, 125, 4))
+            mesh.Ball(new(bough, 0), new(CrownRadius * 0.52f), leaves.Shade(0.9f), 6, roughness: 0.06f);
     }
+
+    static Vector3 OnCrown(Vector3 direction) => CrownCentre + direction * (CrownRadius + 0.04f);
 }

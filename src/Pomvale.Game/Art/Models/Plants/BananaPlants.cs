@@ -5,7 +5,7 @@ namespace Pomvale.Game.Art.Models.Plants;
 /// <summary>Thick green stems under broad paddles, which leave the front open for the fruit.</summary>
 static class BananaPlants
 {
-    static readonly Vector2[] Spots = [new(-0.78f, 0.25f), new(0.78f, 0.25f), new(0.05f, -1.1f)];
+    static readonly Vector2[] Spots = [new(-0.8f, 0.25f), new(0.8f, 0.25f), new(0.08f, -1.25f)];
     static readonly SKColor StemColor = Hues.BananaLeaf.Mix(Hues.Sand, 0.5f);
 
     public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Sucker);
@@ -26,20 +26,20 @@ static class BananaPlants
     static void Flowering(MeshBuilder mesh)
     {
         Grown(mesh);
-        using (mesh.Facing(new(0, 1.2f, -0.35f), Garden.ToPlayer, scale: 0.27f, roll: 30))
+        using (mesh.Facing(new(-0.03f, 1.3f, -0.25f), Garden.ToPlayer, scale: 0.23f, roll: 30))
             mesh.Bananas(Detail.Coarse, Hues.Unripe);
-        using (mesh.Facing(new(0, 0.85f, -0.55f), Garden.ToPlayer))
-            mesh.Lathe(default, 6, Hues.BananaBud, (0, -0.34f), (0.15f, -0.1f), (0.14f, 0.04f), (0.04f, 0.16f));
+        using (mesh.Facing(new(0, 1.05f, -0.5f), Garden.ToPlayer))
+            mesh.Lathe(default, 6, Hues.Wine, (0, -0.34f), (0.15f, -0.1f), (0.14f, 0.04f), (0.04f, 0.16f));
     }
 
     static void Laden(MeshBuilder mesh)
     {
         Grown(mesh);
-        using (mesh.Facing(new(-0.05f, 1.15f, -0.48f), Garden.ToPlayer, scale: 0.42f, roll: 15))
+        using (mesh.Facing(new(-0.1f, 1.2f, -0.36f), Garden.ToPlayer, scale: 0.39f, roll: 18))
             mesh.Bananas(Detail.Coarse, Hues.Yellow);
     }
 
-    static void Grown(MeshBuilder mesh) => Paddles(mesh, 1.35f, 1, -108, -62, -20, 22, 64, 108);
+    static void Grown(MeshBuilder mesh) => Paddles(mesh, 1.3f, 0.98f, -118, -72, -25, 25, 72, 118);
 
     static void Paddles(MeshBuilder mesh, float height, float length, params float[] yaws)
     {
@@ -48,7 +48,7 @@ static class BananaPlants
         foreach (var (i, yaw) in yaws.Index())
         {
             var color = Hues.BananaLeaf.Shade(i % 2 == 0 ? 1 : 0.85f);
-            mesh.Leaf(top, yaw, length, length * 0.46f, color, rise: i % 2 == 0 ? 50 : 32, droop: 80, segments: 5);
+            mesh.Leaf(top, yaw, length, length * 0.42f, color, rise: i % 2 == 0 ? 50 : 32, droop: 80, segments: 5);
         }
     }
 }

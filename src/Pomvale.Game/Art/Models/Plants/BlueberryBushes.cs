@@ -2,50 +2,75 @@ using Pomvale.Game.Art.Models.Things;
 
 namespace Pomvale.Game.Art.Models.Plants;
 
-/// <summary>Five low, pale bushes on red twigs, set like the pips of a die.</summary>
+/// <summary>Five low bushes with small oval leaves on red twigs. Their white bells turn into clusters of berries.</summary>
 static class BlueberryBushes
 {
-    static readonly Vector2[] Spots = [.. Garden.Row(0.55f, -0.92f, 0.92f), new(0, -0.3f), .. Garden.Row(-1.1f, -0.92f, 0.92f)];
+    static readonly Vector2[] Spots = [.. Garden.Row(0.35f, -1.02f, 0, 1.02f), .. Garden.Row(-0.9f, -0.35f, 0.78f)];
+    static readonly Vector2[] Oval = Outlines.Mirrored(new(0, 1), new(0.3f, 0.68f), new(0.28f, 0.28f), new(0, 0));
     static readonly Vector3 Centre = new(0, 0.4f, 0);
-    static readonly Vector3 Radii = new(0.52f, 0.42f, 0.48f);
 
-    public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, plant => Twigs(plant, 0.45f, -28, 24));
+    public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Cutting);
 
-    public static void Young(MeshBuilder mesh) => mesh.Plant(Spots, plant =>
-    {
-        plant.Ball(Centre / 2, Radii * 0.65f, Hues.BlueberryLeaf.Shade(0.8f), roughness: 0.1f);
-        Twigs(plant, 0.65f, -50, -18, 18, 50);
-    });
+    public static void Young(MeshBuilder mesh) => mesh.Plant(Spots, plant => Bush(plant, 0.3f));
 
-    public static void Blossom(MeshBuilder mesh) => mesh.Plant(Spots, plant => Bush(plant, 10, 0.1f, Bell));
+    public static void Blossom(MeshBuilder mesh) => mesh.Plant(Spots, plant => Bearing(plant, 0.085f, Bell));
 
     public static void Ripe(MeshBuilder mesh) =>
-        mesh.Plant(Spots, plant => Bush(plant, 9, 0.15f, berry => berry.Blueberry(Detail.Coarse)));
+        mesh.Plant(Spots, plant => Bearing(plant, 0.135f, berry => berry.Blueberry(Detail.Coarse)));
 
-    static void Twigs(MeshBuilder mesh, float length, params float[] leans)
+    static void Cutting(MeshBuilder mesh)
     {
-        foreach (var lean in leans)
+        using var lean = mesh.At(default, pitch: 25);
+        mesh.Stem(Vector3.UnitY * 0.55f, 0.045f, Hues.Wine);
+        Leaf(mesh, Vector3.UnitY * 0.52f, 0, 0.25f, Hues.BlueberryLeaf);
+        foreach (var side in Forms.LeftAndRight)
         {
-            using var place = mesh.At(default, pitch: 15, roll: lean);
-            var tip = Vector3.UnitY * length;
-            mesh.Stem(tip, 0.035f, Hues.BananaBud);
-            mesh.Whorl(tip, 4, 0.2f, 0.13f, Hues.BlueberryLeaf, rise: 25, droop: 10, segments: 3);
+            Leaf(mesh, Vector3.UnitY * 0.46f, side * 62, 0.27f, Hues.BlueberryLeaf);
+            Leaf(mesh, Vector3.UnitY * 0.26f, side * 75, 0.3f, Hues.BlueberryLeaf);
         }
     }
 
-    static void Bush(MeshBuilder mesh, int count, float size, Action<MeshBuilder> crop)
+    static void Bearing(MeshBuilder mesh, float size, Action<MeshBuilder> crop)
     {
-        mesh.Ball(Centre, Radii, Hues.BlueberryLeaf.Shade(0.8f), roughness: 0.08f);
-        mesh.Whorl(Centre, 9, 0.68f, 0.3f, Hues.BlueberryLeaf, rise: 15, droop: 20);
-        foreach (var direction in Garden.InSight(count, mesh.Between(0, 360)))
+        const float Radius = 0.42f;
+        Bush(mesh, Radius);
+        using var front = mesh.Facing(Centre, Garden.ToPlayer, roll: mesh.Between(0, 120));
+        foreach (var cluster in Outlines.Circle(Radius * 0.72f, 3))
         {
-            using (mesh.Facing(Centre + direction * Radii * 1.05f, direction + Garden.ToPlayer, size))
-                crop(mesh);
+            foreach (var offset in Outlines.Circle(size, 3))
+            {
+                using (mesh.At(new(cluster + offset, -Radius), scale: size))
+                    crop(mesh);
+            }
         }
+    }
+
+    static void Bush(MeshBuilder mesh, float radius)
+    {
+        var centre = Vector3.UnitY * radius;
+        mesh.Ball(centre, new(radius), Hues.BlueberryLeaf.Shade(0.6f));
+        mesh.Stem(centre, 0.06f, Hues.Wine);
+        foreach (var (i, direction) in Garden.InSight((int)(radius * 60), mesh.Between(0, 360)).Index())
+        {
+            var color = i % 7 == 6 ? Hues.BlueberryLeaf.Mix(Hues.Wine, 0.7f) : Hues.BlueberryLeaf.Shade(mesh.Between(0.8f, 1.1f));
+            using (mesh.Facing(centre + direction * radius, direction + Garden.ToPlayer * 1.5f))
+                Leaf(mesh, default, Outward(direction), 0.26f, color);
+        }
+    }
+
+    /// <summary>The roll that points a leaf away from the middle of its bush.</summary>
+    static float Outward(Vector3 direction) =>
+        float.RadiansToDegrees(MathF.Atan2(-direction.X, Vector3.Dot(direction, Garden.UpTheScreen)));
+
+    static void Leaf(MeshBuilder mesh, Vector3 stalk, float roll, float length, SKColor color)
+    {
+        using (mesh.At(stalk, roll: roll, scale: length))
+            mesh.Boss(default, Oval, 0.08f, color);
     }
 
     static void Bell(MeshBuilder mesh)
     {
-        mesh.Lathe(default, 5, Hues.White, (0.9f, -1), (0.7f, -0.6f), (0.9f, 0.2f), (0.4f, 0.9f));
+        mesh.Ball(default, Vector3.One, Hues.White, 5);
+        mesh.Decal(new(0, -0.15f, -1), Outlines.Circle(0.42f, 5), Hues.Pink.Shade(0.9f));
     }
 }

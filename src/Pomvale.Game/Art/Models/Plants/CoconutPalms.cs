@@ -2,24 +2,24 @@ using Pomvale.Game.Art.Models.Things;
 
 namespace Pomvale.Game.Art.Models.Plants;
 
-/// <summary>Two palms that lean apart, on sand: brown nuts would be lost on brown soil.</summary>
+/// <summary>Two bowed palms on an island of sand: brown nuts would be lost on brown soil.</summary>
 static class CoconutPalms
 {
-    static readonly Vector2[] Spots = [new(-0.6f, 0), new(0.6f, -0.85f)];
+    static readonly Vector2[] Spots = [new(-0.58f, -0.2f), new(0.6f, -0.95f)];
 
     public static void Sprouts(MeshBuilder mesh) => OnSand(mesh, SproutingNut);
 
-    public static void Young(MeshBuilder mesh) => OnSand(mesh, plant => Palm(plant, 0.6f, 0.75f, 5));
+    public static void Young(MeshBuilder mesh) => OnSand(mesh, plant => Palm(plant, 0.8f, 0.8f, 6));
 
     public static void Blossom(MeshBuilder mesh) => OnSand(mesh, plant =>
         GrownPalm(plant, 0.15f, nut => nut.Ball(default, Vector3.One, Hues.Unripe)));
 
     public static void Ripe(MeshBuilder mesh)
     {
-        OnSand(mesh, plant => GrownPalm(plant, 0.25f, nut => nut.Coconut(Detail.Coarse)));
-        foreach (var at in (Vector3[])[new(-0.95f, 0.38f, -0.95f), new(-0.3f, 0.38f, -1.2f)])
+        OnSand(mesh, plant => GrownPalm(plant, 0.23f, nut => nut.Coconut(Detail.Coarse)));
+        foreach (var side in Forms.LeftAndRight)
         {
-            using (mesh.At(at, pitch: -15, roll: mesh.Between(-25, 25), scale: 0.32f))
+            using (mesh.At(new(side * 0.33f - 0.5f, 0.38f, side * -0.1f - 1.1f), pitch: 6, roll: side * -20, scale: 0.31f))
                 mesh.HalfCoconut(Detail.Coarse);
         }
     }
@@ -27,7 +27,7 @@ static class CoconutPalms
     static void OnSand(MeshBuilder mesh, Action<MeshBuilder> plant)
     {
         using (mesh.At(new(0, 0, -0.4f)))
-            mesh.Mound(1.3f, Hues.Sand);
+            mesh.Mound(1.34f, Hues.Sand.Shade(0.94f));
         mesh.Plant(Spots, plant);
     }
 
@@ -35,13 +35,13 @@ static class CoconutPalms
     {
         using (mesh.Facing(new(0, 0.25f, 0), Garden.ToPlayer, scale: 0.26f))
             mesh.Coconut(Detail.Coarse);
-        foreach (var yaw in (float[])[-60, 55])
-            Frond(mesh, new(0, 0.42f, 0.1f), yaw, 0.6f, rise: 65, Hues.Shoot);
+        foreach (var yaw in (float[])[-75, 0, 75])
+            Frond(mesh, new(0, 0.42f, 0.1f), yaw, 0.66f, rise: 60, Hues.Green);
     }
 
     static void GrownPalm(MeshBuilder mesh, float nutSize, Action<MeshBuilder> nut)
     {
-        var top = Palm(mesh, 1.6f, 1.1f, 8);
+        var top = Palm(mesh, 1.6f, 1.05f, 9);
         foreach (var side in Outlines.Circle(nutSize * 1.05f, 3))
         {
             using (mesh.Facing(top + new Vector3(side.X, 0.25f, -side.Y - 0.1f), Garden.ToPlayer, nutSize))
@@ -52,7 +52,7 @@ static class CoconutPalms
     /// <summary>Returns the top of the trunk.</summary>
     static Vector3 Palm(MeshBuilder mesh, float height, float frondLength, int fronds)
     {
-        var trunk = Forms.Curve(Garden.Root, new(-0.2f * height, height / 2, 0), new(0, height, 0.15f * height), (int)(height * 4));
+        var trunk = Forms.Curve(Garden.Root, new(-0.2f * height, height / 2, 0), new(0, height, 0.1f * height), (int)(height * 4));
         for (var i = 1; i < trunk.Length; i++)
             mesh.Rod(trunk[i - 1], trunk[i], 0.11f, i % 2 == 0 ? Hues.Wood : Hues.Bark, 6, endRadius: 0.15f);
         for (var i = 0; i < fronds; i++)
@@ -63,7 +63,7 @@ static class CoconutPalms
     /// <summary>An arching rib with a row of pointed leaflets on either side.</summary>
     static void Frond(MeshBuilder mesh, Vector3 stalk, float yaw, float length, float rise, SKColor color)
     {
-        float[] widths = [0.08f, 0.2f, 0.22f, 0.17f, 0.08f];
+        float[] widths = [0.1f, 0.2f, 0.24f, 0.23f, 0.18f, 0.08f];
         using var place = mesh.At(stalk, yaw, pitch: -rise, scale: length);
         var rib = Forms.Curve(default, new(0, 0, 0.6f), new(0, -0.5f, 0.85f), widths.Length);
         foreach (var (i, width) in widths.Index())
@@ -71,7 +71,7 @@ static class CoconutPalms
             foreach (var side in (float[])[-width, width])
             {
                 var tip = Vector3.Lerp(rib[i], rib[i + 1], 1.3f) + new Vector3(side, -0.04f, 0);
-                mesh.Sheet(rib[i], rib[i + 1], tip, rib[i] + Vector3.UnitX * side * 0.4f, color);
+                mesh.Sheet(rib[i], rib[i + 1], tip, rib[i] + Vector3.UnitX * side * 0.55f, color);
             }
         }
     }

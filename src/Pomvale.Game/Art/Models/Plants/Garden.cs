@@ -14,12 +14,17 @@ static class Garden
     /// <summary>Fruit and flowers face this way, so that the steep camera sees their shape and not their top.</summary>
     public static Vector3 ToPlayer { get; } = Vector3.Normalize(new(0, 0.72f, -0.7f));
 
-    /// <summary>Grows one plant at each spot, given as x and z. No two are quite alike.</summary>
+    public static Vector3 UpTheScreen { get; } = Vector3.Cross(Vector3.UnitX, ToPlayer);
+
+    /// <summary>A spot is given as x and z.</summary>
+    public static Vector3 OnSoil(Vector2 spot) => new(spot.X, 0, spot.Y);
+
+    /// <summary>Grows one plant at each spot. No two are quite alike.</summary>
     public static void Plant(this MeshBuilder mesh, IEnumerable<Vector2> spots, Action<MeshBuilder> plant)
     {
         foreach (var spot in spots)
         {
-            using (mesh.At(new(spot.X, 0, spot.Y), yaw: mesh.Between(-12, 12), scale: mesh.Between(0.95f, 1.03f)))
+            using (mesh.At(OnSoil(spot), yaw: mesh.Between(-12, 12), scale: mesh.Between(0.95f, 1.03f)))
                 plant(mesh);
         }
     }
@@ -30,12 +35,11 @@ static class Garden
     public static IEnumerable<Vector3> InSight(int count, float firstDegrees)
     {
         const float GoldenAngle = 137.5f;
-        const float Spread = 0.95f;
-        var up = Vector3.Cross(Vector3.UnitX, ToPlayer);
+        const float Spread = 0.9f;
         for (var i = 0; i < count; i++)
         {
             var offset = Outlines.Dial(firstDegrees + i * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count) * Spread;
-            yield return Vector3.UnitX * offset.X + up * offset.Y + ToPlayer * MathF.Sqrt(1 - offset.LengthSquared());
+            yield return Vector3.UnitX * offset.X + UpTheScreen * offset.Y + ToPlayer * MathF.Sqrt(1 - offset.LengthSquared());
         }
     }
 
@@ -44,7 +48,7 @@ static class Garden
 
     /// <summary>A low heap that covers the furrows.</summary>
     public static void Mound(this MeshBuilder mesh, float radius, SKColor color) =>
-        mesh.Lathe(default, 9, color, (radius * 1.1f, Root.Y), (radius * 0.92f, Crown.Y - 0.02f), (radius * 0.4f, Crown.Y + 0.02f));
+        mesh.Lathe(default, 7 + (int)(radius * 6), color, (radius * 1.1f, Root.Y), (radius * 0.92f, Crown.Y - 0.02f), (radius * 0.4f, Crown.Y + 0.02f));
 
     public static void Flower(this MeshBuilder mesh, Vector3 at, Vector3 direction, float radius, SKColor petals, SKColor heart)
     {

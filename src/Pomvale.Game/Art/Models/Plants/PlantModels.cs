@@ -33,11 +33,13 @@ public static class PlantModels
     /// <summary>A stake in the front left corner that shows what the crop will become.</summary>
     static void Marker(MeshBuilder mesh, Fruit fruit)
     {
-        using var corner = mesh.At(new(-1.15f, 0, -1.3f));
-        mesh.Stem(new(0, 0.6f, 0), 0.06f, Hues.Wood);
-        using var board = mesh.Facing(new(0, 0.7f, 0), Garden.ToPlayer, scale: 0.26f);
-        mesh.Slab(default, Outlines.Card(2.8f, 2.8f, 0.6f), 0.3f, Hues.Cream, bevel: 0.1f);
-        using (mesh.At(new(0, 0, -0.4f)))
+        var middle = new Vector3(0, 0.62f, 0);
+        using var corner = mesh.At(new(-1.15f, 0, -1.32f));
+        mesh.Stem(middle * 0.9f, 0.07f, Hues.Wood);
+        using var board = mesh.Facing(middle - Vector3.UnitZ * 0.06f, Garden.ToPlayer, scale: 0.25f);
+        mesh.Slab(default, Outlines.Circle(1.58f, 14), 0.3f, Hues.Wood, bevel: 0.1f);
+        mesh.Decal(new(0, 0, -0.05f), Outlines.Circle(1.32f, 14), Hues.Cream);
+        using (mesh.At(new(0, 0, -0.3f)))
             mesh.Picture(fruit, Detail.Coarse);
     }
 }

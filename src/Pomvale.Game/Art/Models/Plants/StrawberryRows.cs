@@ -5,24 +5,41 @@ namespace Pomvale.Game.Art.Models.Plants;
 /// <summary>Low plants with leaves in threes, on rows of straw.</summary>
 static class StrawberryRows
 {
-    static readonly float[] Rows = [0.75f, -0.15f, -1.05f];
+    static readonly float[] Rows = [0.65f, -0.25f, -1.15f];
     static readonly float[] Columns = [-0.95f, 0, 0.95f];
 
-    public static void Sprouts(MeshBuilder mesh) => OnStraw(mesh, plant => Trefoil(plant, new(0, 0.3f, 0), 0, Hues.Green));
+    public static void Sprouts(MeshBuilder mesh) => OnStraw(mesh, Runner);
 
     public static void Young(MeshBuilder mesh) => OnStraw(mesh, Leaves);
 
     public static void Blossom(MeshBuilder mesh) => OnStraw(mesh, Flowering);
 
-    public static void Ripe(MeshBuilder mesh) => OnStraw(mesh, Laden);
+    public static void Ripe(MeshBuilder mesh) => OnStraw(mesh, Laden, hasMarker: false);
 
-    static void OnStraw(MeshBuilder mesh, Action<MeshBuilder> plant)
+    static void OnStraw(MeshBuilder mesh, Action<MeshBuilder> plant, bool hasMarker = true)
     {
         foreach (var z in Rows)
+            Straw(mesh, z);
+        foreach (var z in Rows)
+            mesh.Plant(Garden.Row(z, hasMarker && z == Rows[^1] ? Columns[1..] : Columns), plant);
+    }
+
+    static void Straw(MeshBuilder mesh, float z)
+    {
+        var ridge = Forms.Curve(new(-1.45f, -0.06f, z), new(0, -0.06f, z), new(1.45f, -0.06f, z), 6);
+        mesh.Tube(ridge, 6, Hues.Straw.Shade(0.85f), 0.2f, 0.28f, 0.28f, 0.28f, 0.28f, 0.28f, 0.2f);
+        for (var x = -1.25f; x < 1.3f; x += 0.09f)
         {
-            mesh.Rod(new(-1.4f, -0.1f, z), new(1.4f, -0.1f, z), 0.3f, Hues.Straw, 8);
-            mesh.Plant(Garden.Row(z, Columns), plant);
+            using (mesh.At(new(x, mesh.Between(0.19f, 0.23f), z + mesh.Between(-0.2f, 0.12f)), yaw: mesh.Between(45, 135)))
+                mesh.Triangle(new(-0.035f, 0, -0.2f), new(0, 0, 0.24f), new(0.035f, 0, -0.2f), Hues.Straw.Mix(Hues.Sand, mesh.Between(0, 1)));
         }
+    }
+
+    static void Runner(MeshBuilder mesh)
+    {
+        var top = new Vector3(0, 0.32f, -0.06f);
+        mesh.Stem(top, 0.04f, Hues.Green);
+        Trefoil(mesh, top, 0, Hues.StrawberryLeaf);
     }
 
     static void Flowering(MeshBuilder mesh)
@@ -35,15 +52,15 @@ static class StrawberryRows
     static void Laden(MeshBuilder mesh)
     {
         Leaves(mesh);
-        using (mesh.At(new(-0.19f, 0.46f, -0.22f), pitch: 35, roll: -18, scale: 0.24f))
+        using (mesh.At(new(-0.19f, 0.46f, -0.22f), pitch: 35, roll: -18, scale: 0.23f))
             mesh.Strawberry(Detail.Coarse);
-        using (mesh.At(new(0.25f, 0.46f, -0.12f), pitch: 35, roll: 22, scale: 0.19f))
+        using (mesh.At(new(0.25f, 0.46f, -0.12f), pitch: 35, roll: 22, scale: 0.17f))
             mesh.Strawberry(Detail.Coarse);
     }
 
     static void Leaves(MeshBuilder mesh)
     {
-        mesh.Ball(Garden.Crown, new(0.3f, 0.16f, 0.22f), Hues.StrawberryLeaf.Shade(0.7f), 5);
+        mesh.Ball(Garden.Crown, new(0.3f, 0.22f, 0.24f), Hues.StrawberryLeaf.Shade(0.7f), 5);
         Trefoil(mesh, new(-0.24f, 0.3f, 0), -20, Hues.StrawberryLeaf);
         Trefoil(mesh, new(0.24f, 0.32f, 0), 20, Hues.StrawberryLeaf);
         Trefoil(mesh, new(0, 0.4f, 0.14f), 0, Hues.Green);

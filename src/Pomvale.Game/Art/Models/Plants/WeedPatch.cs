@@ -2,26 +2,44 @@ using Pomvale.Game.Art.Models.Things;
 
 namespace Pomvale.Game.Art.Models.Plants;
 
-/// <summary>Thistles and brambles that close in from a bed's sides and leave its middle to the crop.</summary>
+/// <summary>Thistles and brambles that close in from a bed's sides. They leave its middle and its marker in sight.</summary>
 static class WeedPatch
 {
-    static readonly Vector2[] Spots = [new(-1.4f, 1.3f), new(1.4f, 1.3f), new(-1.45f, 0.1f), new(1.45f, 0.2f), new(1.35f, -0.9f)];
+    const float Edge = 1.4f;
+
+    /// <summary>Where each one stands, how many degrees it leans to the left, and how big it is.</summary>
+    static readonly (Vector3 Foot, float Lean, float Size)[] Thistles =
+    [
+        (new(-1.3f, 0, 1.2f), 4, 0.95f),
+        (new(-1.36f, 0, 0), -6, 1.05f),
+        (new(1.3f, 0, 1.15f), -3, 1),
+        (new(1.38f, 0, 0.15f), 8, 0.85f),
+        (new(1.3f, 0, -1.05f), 5, 1.1f),
+        (new(-0.6f, 0, -1.4f), -12, 0.7f),
+    ];
 
     public static void Grow(MeshBuilder mesh)
     {
-        mesh.Plant(Spots, plant => plant.Thistle(Detail.Coarse));
-        foreach (var x in (float[])[-1.5f, 1.5f])
+        foreach (var (foot, lean, size) in Thistles)
         {
-            for (var z = -1.6f; z < 1; z += 1)
-                Bramble(mesh, new(x, Garden.Root.Y, z), new(x, Garden.Root.Y, z + 1));
+            using (mesh.At(foot, pitch: 14, roll: lean, scale: size))
+                mesh.Thistle();
         }
+        Bramble(mesh, new(-Edge, -0.3f), new(-Edge + 0.2f, 1.3f));
+        Bramble(mesh, new(-1.2f, 1.45f), new(0.1f, 1.4f));
+        Bramble(mesh, new(-0.1f, 1.45f), new(1.2f, 1.4f));
+        Bramble(mesh, new(Edge - 0.2f, 1.1f), new(Edge, -0.6f));
+        Bramble(mesh, new(Edge, -1.3f), new(0.35f, -1.35f));
     }
 
-    static void Bramble(MeshBuilder mesh, Vector3 from, Vector3 to)
+    /// <summary>A thorny cane that arches between two spots.</summary>
+    static void Bramble(MeshBuilder mesh, Vector2 from, Vector2 to)
     {
-        var cane = Forms.Curve(from, (from + to) / 2 + new Vector3(-from.X * 0.3f, 1.1f, 0), to, 6);
-        mesh.Tube(cane, 4, Hues.Bramble, 0.07f);
+        var (start, end) = (Garden.Root + Garden.OnSoil(from), Garden.Root + Garden.OnSoil(to));
+        var cane = Forms.Curve(start, (start + end) / 2 + Vector3.UnitY, end);
+        var across = Vector3.Normalize(Vector3.Cross(end - start, Garden.ToPlayer));
+        mesh.Tube(cane, 4, Hues.Bramble, 0.075f);
         foreach (var (i, joint) in cane[1..^1].Index())
-            mesh.Rod(joint, joint + new Vector3(i % 2 == 0 ? 0.22f : -0.22f, 0.12f, 0), 0.06f, Hues.ThistleLeaf, 3, endRadius: 0);
+            mesh.Rod(joint, joint + across * (i % 2 == 0 ? 0.22f : -0.22f), 0.07f, Hues.ThistleLeaf, 3, endRadius: 0);
     }
 }

@@ -44,29 +44,31 @@ static class CropCare
     public static void Bug(MeshBuilder mesh)
     {
         using var slant = mesh.At(default, roll: -30);
+        mesh.Ball(new(0, 0.58f, 0), new(0.5f, 0.42f, 0.34f), Hues.Chitin, 12);
+        mesh.Ball(new(0, -0.25f, 0), new(0.7f, 0.78f, 0.45f), Hues.Gold, 16);
+        Stripe(mesh, 0);
         foreach (var side in Forms.LeftAndRight)
         {
+            Stripe(mesh, side);
+            Scowl(mesh, side);
             for (var leg = -1; leg <= 1; leg++)
-                mesh.Stroke(0.1f, 0.07f, Hues.Chitin, new(0, -0.2f), new(side * 0.82f, leg * 0.4f - 0.15f), new(side * 0.95f, leg * 0.62f - 0.25f));
-            mesh.Stroke(0, 0.05f, Hues.Chitin, new(side * 0.12f, 0.8f), new(side * 0.22f, 1.1f), new(side * 0.42f, 1.2f));
-            mesh.Ball(new(side * 0.18f, 0.7f, -0.3f), new(0.15f), Hues.White, 10);
-            mesh.Decal(new(side * 0.16f, 0.72f, -0.46f), Outlines.Circle(0.07f, 10), Hues.Ink);
-            foreach (var spot in (Vector2[])[new(0.3f, 0.05f), new(0.38f, -0.35f), new(0.2f, -0.66f)])
-                mesh.Decal(new(side * spot.X, spot.Y, -0.46f), Outlines.Circle(0.12f, 12), Hues.Ink);
+            {
+                var knee = new Vector2(side * 0.8f, leg * 0.4f - 0.15f);
+                mesh.Stroke(0.1f, 0.08f, Hues.Chitin, new(0, -0.2f), knee, knee + new Vector2(side * 0.13f, leg * 0.2f - 0.1f));
+            }
         }
-        mesh.Ball(new(0, 0.58f, 0), new(0.42f, 0.36f, 0.34f), Hues.Chitin, 12);
-        mesh.Ball(new(0, -0.25f, 0), new(0.68f, 0.78f, 0.45f), Hues.Orange, 16);
-        mesh.Stroke(-0.45f, 0.03f, Hues.Ink, new(0, 0.45f), new(0, -1));
     }
 
     public static void Weeds(MeshBuilder mesh)
     {
         Clod(mesh);
-        foreach (var lean in (float[])[-32, 32, 0])
+        foreach (var side in Forms.LeftAndRight)
         {
-            using (mesh.At(new(0, 0, lean == 0 ? -0.2f : 0), roll: lean, scale: lean == 0 ? 1.15f : 0.9f))
-                mesh.Thistle(Detail.Fine);
+            using (mesh.At(new(side * 0.2f, 0, 0.1f), roll: side * -28, scale: 0.9f))
+                mesh.Thistle();
         }
+        using (mesh.At(new(0, 0.05f, -0.2f), scale: 1.15f))
+            mesh.Thistle();
     }
 
     public static void Sprout(MeshBuilder mesh)
@@ -95,15 +97,6 @@ static class CropCare
         }
     }
 
-    /// <summary>A check mark that is about <paramref name="width"/> wide.</summary>
-    public static void Tick(this MeshBuilder mesh, Vector3 at, float width, SKColor color)
-    {
-        var bottom = new Vector2(-0.1f, -0.3f);
-        using var place = mesh.At(at, scale: width);
-        mesh.Stroke(0, 0.12f, color, new(-0.38f, 0), bottom);
-        mesh.Stroke(0, 0.12f, color, bottom, new(0.4f, 0.32f));
-    }
-
     static void Chevron(MeshBuilder mesh, Vector3 at)
     {
         using var place = mesh.At(at);
@@ -113,4 +106,19 @@ static class CropCare
 
     static void Clod(MeshBuilder mesh) =>
         mesh.Lathe(default, 10, Hues.Bark, (0.78f, -0.2f), (0.72f, -0.05f), (0.45f, 0.12f), (0.15f, 0.2f));
+
+    static void Stripe(MeshBuilder mesh, float side)
+    {
+        var path = Forms.Curve(new(side * 0.2f, 0.42f, -0.5f), new(side * 0.62f, -0.25f, -0.5f), new(side * 0.18f, -0.94f, -0.5f));
+        mesh.Tube(path, 4, Hues.Ink, 0.03f, 0.09f, 0.09f, 0.03f);
+    }
+
+    /// <summary>An eye under a lowered brow, and a feeler: a pest must not look like a pet.</summary>
+    static void Scowl(MeshBuilder mesh, float side)
+    {
+        mesh.Decal(new(side * 0.22f, 0.7f, -0.4f), Outlines.Circle(0.17f, 12), Hues.White);
+        mesh.Decal(new(side * 0.18f, 0.68f, -0.41f), Outlines.Circle(0.08f, 10), Hues.Ink);
+        mesh.Stroke(-0.45f, 0.05f, Hues.Ink, new(side * 0.06f, 0.77f), new(side * 0.36f, 0.89f));
+        mesh.Stroke(0, 0.06f, Hues.Chitin, new(side * 0.15f, 0.85f), new(side * 0.25f, 1.12f), new(side * 0.46f, 1.2f));
+    }
 }

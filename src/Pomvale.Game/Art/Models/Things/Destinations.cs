@@ -31,7 +31,7 @@ static class Destinations
 
     public static void Gear(MeshBuilder mesh)
     {
-        mesh.Washer(default, Outlines.Rosette(8, 1, 1, 0.76f, 0.74f, 0.76f, 1), hole: 0.4f, depth: 0.3f, Hues.Steel);
+        mesh.Washer(default, Outlines.Rosette(8, 1, 1, 1, 0.76f, 0.75f, 0.75f, 0.75f, 0.76f, 1, 1), hole: 0.4f, depth: 0.3f, Hues.Steel);
         mesh.Washer(new(0, 0, -0.06f), Outlines.Circle(0.52f), hole: 0.27f, depth: 0.36f, Hues.Iron);
     }
 

@@ -11,11 +11,11 @@ static class Equipment
             mesh.Lathe(default, 14, Hues.Ice, (0.69f, -0.62f), (0.68f, -0.46f));
             mesh.Lathe(default, 14, Hues.Ice, (0.6f, 0.45f), (0.6f, 0.6f));
             mesh.Lathe(default, 14, Hues.Blue.Shade(0.5f), (0.48f, 0.6f), (0.48f, 0.61f));
-            mesh.Stroke(0, 0.11f, Hues.Blue, Outlines.Arc(new(0.5f, 0.2f), 0.56f, -30, 170));
-            mesh.Rod(new(-0.45f, -0.35f, 0), new(-1.05f, 0.5f, 0), 0.2f, Hues.Blue, 8, endRadius: 0.11f);
-            mesh.Rod(new(-1, 0.43f, 0), new(-1.22f, 0.66f, -0.08f), 0.11f, Hues.Gold, 10, endRadius: 0.36f);
+            mesh.Stroke(0, 0.11f, Hues.Blue, Outlines.Arc(new(0.3f, 0.45f), 0.62f, -75, 150, 14));
+            mesh.Rod(new(-0.45f, -0.35f, 0), new(-0.9f, 0.55f, 0), 0.22f, Hues.Blue, 8, endRadius: 0.11f);
+            mesh.Rod(new(-0.85f, 0.47f, 0), new(-1.05f, 0.72f, -0.14f), 0.11f, Hues.Gold, 10, endRadius: 0.36f);
         }
-        foreach (var drop in (Vector3[])[new(-1.52f, -0.3f, 0), new(-1.15f, -0.65f, 0)])
+        foreach (var drop in (Vector3[])[new(-1.32f, -0.25f, 0), new(-1, -0.62f, 0)])
             mesh.Lathe(drop, 8, Hues.Ice, (0.06f, -0.15f), (0.14f, -0.07f), (0.14f, 0.04f), (0, 0.28f));
     }
 
@@ -67,14 +67,15 @@ static class Equipment
 
     public static void Hoe(MeshBuilder mesh)
     {
-        var blade = Outlines.Mirrored(new(0.18f, 0), new(0.42f, -0.3f), new(0.48f, -1.05f));
-        using var slant = mesh.At(default, roll: 40);
-        mesh.Stroke(0, 0.13f, Hues.Wood, new(0, -1.25f), new(0, 1.1f));
-        mesh.Stroke(0, 0.16f, Hues.Green, new(0, -1.25f), new(0, -0.7f));
-        mesh.Rod(new(0, 0.72f, 0), new(0, 1.1f, 0), 0.19f, Hues.Iron, 8);
-        using var head = mesh.At(new(-0.12f, 0.92f, -0.1f), roll: -75);
-        mesh.Slab(default, Outlines.Rounded(0.08f, blade), 0.14f, Hues.Steel);
-        mesh.Decal(new(0, -0.92f, -0.01f), Outlines.Card(0.82f, 0.16f, 0.03f), Hues.White);
+        var blade = Outlines.Mirrored(new(0.42f, 0), new(0.58f, -0.25f), new(0.58f, -0.8f));
+        var socket = new Vector2(-0.3f, -0.05f);
+        mesh.Stroke(0.3f, 0.12f, Hues.Wood, socket, new(1.15f, 1.05f));
+        mesh.Stroke(0.3f, 0.15f, Hues.Green, new(0.8f, 0.785f), new(1.15f, 1.05f));
+        mesh.Stroke(0.3f, 0.15f, Hues.Iron, socket, new(-0.08f, 0.117f));
+        mesh.Tube(Forms.Curve(new(socket, 0.3f), new(-0.75f, -0.2f, -0.2f), new(-0.55f, -0.62f, -0.1f)), 8, Hues.Iron, 0.11f);
+        using var head = mesh.At(new(-0.58f, -0.4f, -0.05f), roll: 14);
+        mesh.Slab(default, Outlines.Rounded(0.1f, blade), 0.14f, Hues.Steel);
+        mesh.Decal(new(0, -0.68f, -0.01f), Outlines.Card(1.04f, 0.14f, 0.03f), Hues.White);
     }
 
     public static void Shovel(MeshBuilder mesh)

@@ -38,7 +38,7 @@ static class Forms
 
     /// <summary>A figure whose facets rise to one point, like a cut stone.</summary>
     public static void Boss(this MeshBuilder mesh, Vector3 at, Vector2[] outline, float height, SKColor color) =>
-        mesh.Fan(Loop(outline, at), at - Vector3.UnitZ * height, color);
+        mesh.Cap(Loop(outline, at), color, -Vector3.UnitZ * height);
 
     /// <summary>A round line with round ends.</summary>
     public static void Stroke(this MeshBuilder mesh, float z, float radius, SKColor color, params Vector2[] line)
@@ -92,11 +92,9 @@ static class Forms
     static Vector3[][] Rim(Vector2[] outline, Vector3 at, float depth, float bevel) =>
         [Loop(outline, at + Vector3.UnitZ * depth), Loop(outline, at + Vector3.UnitZ * bevel), Loop(Outlines.Inset(outline, bevel), at)];
 
-    static void Cap(this MeshBuilder mesh, Vector3[] ring, SKColor color) =>
-        mesh.Fan(ring, ring.Aggregate(Vector3.Add) / ring.Length, color);
-
-    static void Fan(this MeshBuilder mesh, Vector3[] ring, Vector3 hub, SKColor color)
+    static void Cap(this MeshBuilder mesh, Vector3[] ring, SKColor color, Vector3 lift = default)
     {
+        var hub = ring.Aggregate(Vector3.Add) / ring.Length + lift;
         for (var i = 0; i < ring.Length; i++)
             mesh.Triangle(ring[i], ring[(i + 1) % ring.Length], hub, color);
     }

@@ -19,7 +19,7 @@ static class FruitPictures
 
     static void Bananas(MeshBuilder mesh, Detail detail)
     {
-        using var pose = mesh.At(default, scale: 0.9f);
+        using var pose = mesh.At(default, roll: -8, scale: 0.9f);
         mesh.Bananas(detail, Hues.Yellow);
     }
 
@@ -37,9 +37,9 @@ static class FruitPictures
 
     static void Coconuts(MeshBuilder mesh, Detail detail)
     {
-        using (mesh.Facing(new(-0.3f, 0.3f, 0.3f), new(-0.25f, 0.3f, -1), scale: 0.72f))
+        using (mesh.Facing(new(-0.26f, 0.26f, 0.3f), new(-0.25f, 0.3f, -1), scale: 0.72f))
             mesh.Coconut(detail);
-        using (mesh.At(new(0.35f, -0.3f, -0.7f), pitch: -48, roll: -15, scale: 0.72f))
+        using (mesh.At(new(0.28f, -0.26f, -0.9f), pitch: -48, roll: -15, scale: 0.72f))
             mesh.HalfCoconut(detail);
     }
 

@@ -10,16 +10,18 @@ enum Detail
 /// <summary>Single fruits. Each lies about the origin, upright, and is about two units wide.</summary>
 static class FruitShapes
 {
-    static readonly float[] AppleRadii = [0.42f, 0.8f, 0.98f, 1, 0.72f];
+    static readonly float[] AppleRadii = [0.45f, 0.72f, 0.89f, 0.99f, 1.02f, 0.95f, 0.74f];
     static readonly float[] PineappleRadii = [0.45f, 0.88f, 1, 1, 0.85f, 0.4f];
-    static readonly float[] StrawberryRadii = [0.14f, 0.62f, 0.9f, 1, 0.62f];
+    static readonly float[] StrawberryRadii = [0.18f, 0.62f, 0.9f, 1, 0.66f];
 
     public static void Apple(this MeshBuilder mesh, Detail detail)
     {
-        const float Top = 0.82f;
-        (float, float)[] dimple = detail == Detail.Fine ? [(0.48f, Top + 0.08f), (0.15f, Top - 0.05f)] : [];
-        mesh.Lathe(default, (int)detail, Hues.Red, [.. Profile(AppleRadii, Top), .. dimple]);
-        mesh.Rod(new(0, 0.7f, 0), new(-0.14f, 1.35f, 0), 0.08f, Hues.Bark, (int)detail / 2, endRadius: 0.11f);
+        const float Top = 0.8f;
+        if (detail == Detail.Fine)
+            mesh.Lathe(default, (int)detail, Hues.Red, [.. Profile(AppleRadii, Top), (0.48f, Top + 0.08f), (0.15f, Top - 0.1f)]);
+        else
+            mesh.Ball(default, new(1.05f, 0.95f, 1.05f), Hues.Red, (int)detail + 2);
+        mesh.Rod(new(0, 0.7f, 0), new(-0.14f, 1.3f, 0), 0.08f, Hues.Bark, (int)detail / 2, endRadius: 0.11f);
         using (mesh.At(new(-0.02f, 1, 0), pitch: -55))
             mesh.Leaf(default, 65, 0.95f, 0.55f, Hues.Shoot, rise: 15, droop: 20, segments: (int)detail / 3);
     }
@@ -51,11 +53,10 @@ static class FruitShapes
                 Vector3[] scale = [Point(column, row - 1), Point(column + 0.5f, row), Point(column, row + 1), Point(column - 0.5f, row)];
                 var tip = Point(column, row) * 1.1f;
                 for (var i = 0; i < scale.Length; i++)
-                    mesh.Triangle(scale[i], scale[(i + 1) % scale.Length], tip, i is 1 or 2 ? rind : rind.Mix(Hues.Orange, 0.6f));
+                    mesh.Triangle(scale[i], scale[(i + 1) % scale.Length], tip, i is 1 or 2 ? rind : rind.Shade(0.9f));
             }
         }
-        mesh.Whorl(Vector3.UnitY * (Top - 0.1f), 6, 1.1f, 0.5f, Hues.StrawberryLeaf, rise: 48, droop: 35);
-        mesh.Whorl(Vector3.UnitY * (Top - 0.1f), 5, 1.4f, 0.5f, Hues.Green, rise: 78, droop: 22);
+        PineappleCrown(mesh, new(0, Top - 0.2f, -0.3f));
     }
 
     public static void Strawberry(this MeshBuilder mesh, Detail detail)
@@ -67,7 +68,7 @@ static class FruitShapes
         {
             for (var seed = -row / 2f; seed <= row / 2f; seed++)
             {
-                var at = OnSkin(StrawberryRadii, Top, 0.5f + seed * 0.4f / (row + 1), row * 0.7f / rows);
+                var at = OnSkin(StrawberryRadii, Top, 0.5f + seed * 0.46f / (row + 1), row * 0.7f / rows);
                 using (mesh.Facing(at * 1.04f, at with { Y = at.Y / 2 - 0.2f }))
                     mesh.Decal(default, Outlines.Rosette(2, 0.12f, 0.07f), Hues.Yellow);
             }
@@ -90,7 +91,7 @@ static class FruitShapes
         var sides = (int)detail + 2;
         mesh.Lathe(default, sides, Hues.Coconut, (0.35f, -0.9f), (0.75f, -0.65f), (0.95f, -0.3f), (1, 0));
         mesh.Lathe(default, sides, Hues.White, (0.86f, 0), (0.83f, 0.08f), (0.62f, 0.08f), (0.58f, 0.01f));
-        mesh.Lathe(default, sides, Hues.Steel.Mix(Hues.Cream, 0.5f), (0.6f, 0.01f), (0.6f, 0.03f));
+        mesh.Lathe(default, sides, Hues.Sand.Mix(Hues.White, 0.5f), (0.6f, 0.01f), (0.6f, 0.03f));
     }
 
     public static void Blueberry(this MeshBuilder mesh, Detail detail)
@@ -107,6 +108,16 @@ static class FruitShapes
     {
         for (var i = 0; i < leaves; i++)
             mesh.Leaf(at, 180 + 360f * i / leaves, length, width, color.Shade(mesh.Between(0.92f, 1.08f)), rise, droop, segments);
+    }
+
+    static void PineappleCrown(MeshBuilder mesh, Vector3 at)
+    {
+        var spike = Outlines.Mirrored(new(0, 1), new(0.2f, 0.5f), new(0, 0));
+        for (var i = -2; i <= 2; i++)
+        {
+            using (mesh.At(at + Vector3.UnitZ * Math.Abs(i) * 0.05f, roll: i * 27, scale: 1.55f - Math.Abs(i) * 0.17f))
+                mesh.Boss(default, spike, 0.12f, i % 2 == 0 ? Hues.Green : Hues.StrawberryLeaf);
+        }
     }
 
     static (float Radius, float Y)[] Profile(float[] radii, float top) =>

@@ -23,14 +23,14 @@ static class Hues
     public static readonly SKColor Gem = Colors.Hex(0x2FA8F5);
     public static readonly SKColor Glass = Colors.Hex(0x7FD4F0);
     public static readonly SKColor Potion = Colors.Hex(0xC94FE0);
-    public static readonly SKColor Chitin = Colors.Hex(0x6B5A70);
+    public static readonly SKColor Chitin = Colors.Hex(0x8A6A8E);
     public static readonly SKColor Brick = Colors.Hex(0xDC5A3C);
     public static readonly SKColor Burlap = Colors.Hex(0xE0B474);
     public static readonly SKColor Wood = Colors.Hex(0xD49A56);
     public static readonly SKColor Bark = Colors.Hex(0x96602F);
     public static readonly SKColor Soil = Colors.Hex(0x7A4E2E);
     public static readonly SKColor Sand = Colors.Hex(0xF0D9A0);
-    public static readonly SKColor Straw = Colors.Hex(0xDDB455);
+    public static readonly SKColor Straw = Colors.Hex(0xD9AE52);
 
     public static readonly SKColor Shoot = Colors.Hex(0x92DB45);
     public static readonly SKColor Unripe = Colors.Hex(0xC2E364);
@@ -39,15 +39,15 @@ static class Hues
     public static readonly SKColor PineappleLeaf = Colors.Hex(0x35A67C);
     public static readonly SKColor StrawberryLeaf = Colors.Hex(0x339A38);
     public static readonly SKColor PalmLeaf = Colors.Hex(0x2FA845);
-    public static readonly SKColor BlueberryLeaf = Colors.Hex(0x7DBE6A);
+    public static readonly SKColor BlueberryLeaf = Colors.Hex(0x6CC070);
 
-    public static readonly SKColor BananaBud = Colors.Hex(0xA82E4E);
+    public static readonly SKColor Wine = Colors.Hex(0xC4365A);
     public static readonly SKColor Strawberry = Colors.Hex(0xF52C48);
-    public static readonly SKColor Coconut = Colors.Hex(0x8F5528);
-    public static readonly SKColor Blueberry = Colors.Hex(0x4660E0);
+    public static readonly SKColor Coconut = Colors.Hex(0xA2622E);
+    public static readonly SKColor Blueberry = Colors.Hex(0x4F6BEE);
 
     // No crop is purple, so weeds stand out on all of them.
-    public static readonly SKColor Bramble = Colors.Hex(0x5B2F7A);
-    public static readonly SKColor ThistleLeaf = Colors.Hex(0x8A52B4);
+    public static readonly SKColor Bramble = Colors.Hex(0x66348C);
+    public static readonly SKColor ThistleLeaf = Colors.Hex(0x9A58CC);
     public static readonly SKColor ThistleBloom = Colors.Hex(0xF04CE0);
 }

@@ -42,12 +42,12 @@ static class Science
     {
         const float Turns = 1.15f;
         static Vector3 Strand(float share, float side) =>
-            Shapes.Around((share - 0.5f) * Turns + 0.25f) * side * 0.52f + Vector3.UnitY * (share - 0.5f) * 2.5f;
+            Shapes.Around((share - 0.5f) * Turns + 0.25f) * side * 0.6f + Vector3.UnitY * (share - 0.5f) * 2.5f;
 
         using var slant = mesh.At(default, roll: -40);
         foreach (var side in Forms.LeftAndRight)
         {
-            mesh.Tube([.. Outlines.Shares(24).Select(share => Strand(share, side))], 8, side < 0 ? Hues.Blue : Hues.Strawberry, 0.15f);
+            mesh.Tube([.. Outlines.Shares(24).Select(share => Strand(share, side))], 8, side < 0 ? Hues.Gem : Hues.Strawberry, 0.19f);
             foreach (var share in (float[])[0.04f, 0.14f, 0.4f, 0.5f, 0.6f, 0.86f, 0.96f])
                 mesh.Rod(Strand(share, 0), Strand(share, side), 0.075f, side < 0 ? Hues.Cream : Hues.Yellow, 6);
         }

@@ -41,14 +41,14 @@ static class Symbols
     {
         Vector2[][] continents =
         [
-            [new(-0.55f, 0.8f), new(-0.08f, 0.76f), new(-0.15f, 0.45f), new(-0.4f, 0.28f), new(-0.45f, -0.02f), new(-0.88f, 0.42f)],
+            [new(-0.55f, 0.8f), new(-0.05f, 0.8f), new(-0.15f, 0.45f), new(-0.4f, 0.28f), new(-0.45f, -0.02f), new(-0.88f, 0.42f)],
             [new(-0.55f, 0.08f), new(-0.05f, -0.18f), new(-0.2f, -0.5f), new(-0.38f, -0.9f), new(-0.48f, -0.45f), new(-0.66f, -0.25f)],
             [new(0.3f, 0.88f), new(0.72f, 0.68f), new(0.94f, 0.3f), new(0.55f, 0.3f), new(0.2f, 0.45f)],
             [new(0.22f, 0.22f), new(0.75f, 0.2f), new(0.92f, -0.12f), new(0.6f, -0.68f), new(0.48f, -0.22f), new(0.2f, -0.1f)],
         ];
-        mesh.Ball(default, Vector3.One, Hues.Blue, 20);
+        mesh.Ball(default, Vector3.One, Hues.Gem, 24);
         foreach (var coast in continents)
-            mesh.Boss(-Vector3.UnitZ, Outlines.Rounded(0.1f, coast), 0.04f, Hues.Shoot);
+            mesh.Boss(-Vector3.UnitZ, Outlines.Rounded(0.1f, coast), 0.08f, Hues.Shoot);
     }
 
     public static void Warning(MeshBuilder mesh)
@@ -72,5 +72,14 @@ static class Symbols
             mesh.Stroke(0.02f, 0.055f, Hues.Bark, new(-0.48f, 0.36f - line * 0.28f), new(end, 0.36f - line * 0.28f));
         mesh.Slab(new(0.38f, -0.42f, -0.3f), Outlines.Rosette(8, 0.32f, 0.27f), 0.08f, Hues.Red, bevel: 0.03f);
         mesh.Decal(new(0.38f, -0.42f, -0.31f), Outlines.Circle(0.15f, 12), Hues.Red.Shade(0.75f));
+    }
+
+    /// <summary>A check mark that is about <paramref name="width"/> wide.</summary>
+    public static void Tick(this MeshBuilder mesh, Vector3 at, float width, SKColor color)
+    {
+        var bottom = new Vector2(-0.1f, -0.3f);
+        using var place = mesh.At(at, scale: width);
+        mesh.Stroke(0, 0.12f, color, new(-0.38f, 0), bottom);
+        mesh.Stroke(0, 0.12f, color, bottom, new(0.4f, 0.32f));
     }
 }

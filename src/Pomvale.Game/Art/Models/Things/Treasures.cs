@@ -7,7 +7,9 @@ static class Treasures
     {
         mesh.Washer(default, Outlines.Circle(1, 28), hole: 0.74f, depth: 0.32f, Hues.Gold);
         mesh.Decal(new(0, 0, 0.08f), Outlines.Circle(0.8f), Hues.Amber);
-        DollarSign(mesh, new(0, 0, 0.04f), Hues.Yellow.Mix(Hues.White, 0.35f));
+        DollarSign(mesh, new(0.04f, -0.04f, 0.09f), Hues.Amber.Shade(0.7f));
+        using (mesh.Glowing())
+            DollarSign(mesh, new(0, 0, 0.04f), Hues.Yellow.Mix(Hues.White, 0.6f));
         mesh.Gleam(new(-0.62f, 0.62f, -0.01f), 0.28f, Hues.Gold, roll: -45);
     }
 
@@ -65,10 +67,10 @@ static class Treasures
 
     static void DollarSign(MeshBuilder mesh, Vector3 at, SKColor color)
     {
-        const float Bow = 0.19f;
+        const float Bow = 0.2f;
         Vector2[] letter = [.. Outlines.Arc(new(0, Bow), Bow, 60, -180), .. Outlines.Arc(new(0, -Bow), Bow, 0, 240)[1..]];
         using var place = mesh.At(at);
-        mesh.Stroke(0, 0.1f, color, [.. letter.Select(point => point with { X = point.X * 1.3f })]);
+        mesh.Stroke(0, 0.11f, color, [.. letter.Select(point => point with { X = point.X * 1.3f })]);
         foreach (var end in Forms.LeftAndRight)
             mesh.Stroke(0, 0.075f, color, new(0, end * 0.38f), new(0, end * 0.55f));
     }
