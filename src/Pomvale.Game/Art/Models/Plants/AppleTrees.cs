@@ -6,8 +6,10 @@ namespace Pomvale.Game.Art.Models.Plants;
 static class AppleTrees
 {
     const float CrownRadius = 0.66f;
+    const float AppleSize = 0.2f;
 
     static readonly Vector2[] Spots = [new(-0.82f, 0.15f), new(0.82f, 0.15f), new(0.08f, -1.35f)];
+    static readonly Vector2[] Windfall = [new(-1.15f, -0.85f), new(-0.85f, -1.2f), new(1.15f, -0.8f)];
     static readonly Vector3 CrownCentre = new(0, 1.3f, 0.18f);
 
     public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Seedling);
@@ -16,7 +18,11 @@ static class AppleTrees
 
     public static void Blossom(MeshBuilder mesh) => mesh.Plant(Spots, FloweringTree);
 
-    public static void Ripe(MeshBuilder mesh) => mesh.Plant(Spots, LadenTree);
+    public static void Ripe(MeshBuilder mesh)
+    {
+        mesh.Plant(Spots, LadenTree);
+        mesh.Plant(Windfall, ground => Apple(ground, Vector3.UnitY * AppleSize));
+    }
 
     static void Seedling(MeshBuilder mesh)
     {
@@ -44,22 +50,26 @@ static class AppleTrees
     {
         Tree(mesh, Hues.AppleLeaf.Mix(Hues.Shoot, 0.3f));
         foreach (var (i, direction) in Garden.InSight(13, mesh.Between(0, 360)).Index())
-            mesh.Flower(OnCrown(direction), direction, 0.18f, i % 3 == 0 ? Hues.White : Hues.Pink, Hues.Yellow);
+            mesh.Flower(OnCrown(direction), direction, 0.18f, Hues.Pink.Mix(Hues.White, i % 3 * 0.3f), Hues.Strawberry);
     }
 
     static void LadenTree(MeshBuilder mesh)
     {
         Tree(mesh, Hues.AppleLeaf);
         foreach (var direction in Garden.InSight(6, mesh.Between(0, 360)))
-        {
-            using (mesh.At(OnCrown(direction), pitch: 25, roll: mesh.Between(-20, 20), scale: 0.185f))
-                mesh.Apple(Detail.Coarse);
-        }
+            Apple(mesh, OnCrown(direction));
+    }
+
+    static void Apple(MeshBuilder mesh, Vector3 at)
+    {
+        using (mesh.At(at, pitch: 20, roll: mesh.Between(-20, 20), scale: AppleSize))
+            mesh.Apple(Detail.Coarse);
     }
 
     static void Tree(MeshBuilder mesh, SKColor leaves)
     {
-        mesh.Tube(Forms.Curve(Garden.Root, new(0, 0.6f, -0.05f), CrownCentre, 3), 6, Hues.Bark.Mix(Hues.Wood, 0.4f), 0.24f, 0.13f, 0.12f, 0.12f);
+        var trunk = Forms.Curve(Garden.Root, new(0, 0.6f, -0.05f), CrownCentre, 3);
+        mesh.Tube(trunk, 6, Hues.Bark.Mix(Hues.Wood, 0.4f), 0.24f, 0.13f, 0.12f, 0.12f);
         mesh.Ball(CrownCentre, new(CrownRadius), leaves, 9, roughness: 0.05f);
 
         // Smaller boughs around the edge that the player sees turn the ball into a treetop.

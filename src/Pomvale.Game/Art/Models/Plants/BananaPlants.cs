@@ -10,7 +10,7 @@ static class BananaPlants
 
     public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Sucker);
 
-    public static void Young(MeshBuilder mesh) => mesh.Plant(Spots, plant => Paddles(plant, 0.65f, 0.75f, -110, -40, 35, 105, 175));
+    public static void Young(MeshBuilder mesh) => mesh.Plant(Spots, HalfGrown);
 
     public static void Blossom(MeshBuilder mesh) => mesh.Plant(Spots, Flowering);
 
@@ -39,9 +39,11 @@ static class BananaPlants
             mesh.Bananas(Detail.Coarse, Hues.Yellow);
     }
 
-    static void Grown(MeshBuilder mesh) => Paddles(mesh, 1.3f, 0.98f, -118, -72, -25, 25, 72, 118);
+    static void HalfGrown(MeshBuilder mesh) => Paddles(mesh, height: 0.65f, length: 0.75f, yaws: [-110, -40, 35, 105, 175]);
 
-    static void Paddles(MeshBuilder mesh, float height, float length, params float[] yaws)
+    static void Grown(MeshBuilder mesh) => Paddles(mesh, height: 1.3f, length: 0.98f, yaws: [-118, -72, -25, 25, 72, 118]);
+
+    static void Paddles(MeshBuilder mesh, float height, float length, float[] yaws)
     {
         var top = Vector3.UnitY * height;
         mesh.Stem(top, 0.17f * length, StemColor);

@@ -5,9 +5,10 @@ namespace Pomvale.Game.Art.Models.Plants;
 /// <summary>Five low bushes with small oval leaves on red twigs. Their white bells turn into clusters of berries.</summary>
 static class BlueberryBushes
 {
-    static readonly Vector2[] Spots = [.. Garden.Row(0.35f, -1.02f, 0, 1.02f), .. Garden.Row(-0.9f, -0.35f, 0.78f)];
+    const int LeavesPerRadius = 52;
+
+    static readonly Vector2[] Spots = [.. Garden.Row(0.35f, -1.02f, 0, 1.02f), .. Garden.Row(-0.95f, -0.35f, 0.72f)];
     static readonly Vector2[] Oval = Outlines.Mirrored(new(0, 1), new(0.3f, 0.68f), new(0.28f, 0.28f), new(0, 0));
-    static readonly Vector3 Centre = new(0, 0.4f, 0);
 
     public static void Sprouts(MeshBuilder mesh) => mesh.Plant(Spots, Cutting);
 
@@ -34,7 +35,7 @@ static class BlueberryBushes
     {
         const float Radius = 0.42f;
         Bush(mesh, Radius);
-        using var front = mesh.Facing(Centre, Garden.ToPlayer, roll: mesh.Between(0, 120));
+        using var front = mesh.Facing(Vector3.UnitY * Radius, Garden.ToPlayer, roll: mesh.Between(0, 120));
         foreach (var cluster in Outlines.Circle(Radius * 0.72f, 3))
         {
             foreach (var offset in Outlines.Circle(size, 3))
@@ -50,7 +51,7 @@ static class BlueberryBushes
         var centre = Vector3.UnitY * radius;
         mesh.Ball(centre, new(radius), Hues.BlueberryLeaf.Shade(0.6f));
         mesh.Stem(centre, 0.06f, Hues.Wine);
-        foreach (var (i, direction) in Garden.InSight((int)(radius * 60), mesh.Between(0, 360)).Index())
+        foreach (var (i, direction) in Garden.InSight((int)(radius * LeavesPerRadius), mesh.Between(0, 360)).Index())
         {
             var color = i % 7 == 6 ? Hues.BlueberryLeaf.Mix(Hues.Wine, 0.7f) : Hues.BlueberryLeaf.Shade(mesh.Between(0.8f, 1.1f));
             using (mesh.Facing(centre + direction * radius, direction + Garden.ToPlayer * 1.5f))

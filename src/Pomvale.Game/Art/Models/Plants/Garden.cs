@@ -48,7 +48,7 @@ static class Garden
 
     /// <summary>A low heap that covers the furrows.</summary>
     public static void Mound(this MeshBuilder mesh, float radius, SKColor color) =>
-        mesh.Lathe(default, 7 + (int)(radius * 6), color, (radius * 1.1f, Root.Y), (radius * 0.92f, Crown.Y - 0.02f), (radius * 0.4f, Crown.Y + 0.02f));
+        mesh.Lathe(default, 12, color, (radius * 1.1f, Root.Y), (radius * 0.92f, 0.12f), (radius * 0.4f, 0.16f));
 
     public static void Flower(this MeshBuilder mesh, Vector3 at, Vector3 direction, float radius, SKColor petals, SKColor heart)
     {

@@ -20,13 +20,13 @@ static class Pineapples
     {
         Rosette(plant);
         plant.Whorl(Garden.Crown * 2, 7, 0.42f, 0.2f, Hues.Strawberry, rise: 35, droop: 25);
-        Fruit(plant, 0.18f, Hues.Shoot);
+        Head(plant, 0.18f, Hues.Shoot);
     });
 
     public static void Ripe(MeshBuilder mesh) => mesh.Plant(Spots, plant =>
     {
         Rosette(plant);
-        Fruit(plant, 0.29f, Hues.Gold);
+        Head(plant, 0.29f, Hues.Gold);
     });
 
     static void Tuft(MeshBuilder mesh) =>
@@ -35,7 +35,7 @@ static class Pineapples
     static void Rosette(MeshBuilder mesh) =>
         mesh.Whorl(default, 10, 0.68f, 0.22f, Hues.PineappleLeaf, rise: 45, droop: 35);
 
-    static void Fruit(MeshBuilder mesh, float size, SKColor rind)
+    static void Head(MeshBuilder mesh, float size, SKColor rind)
     {
         using (mesh.At(new(0, 0.25f + size, 0), pitch: 20, scale: size))
             mesh.Pineapple(Detail.Coarse, rind);

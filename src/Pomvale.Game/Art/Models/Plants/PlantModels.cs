@@ -38,8 +38,11 @@ public static class PlantModels
         mesh.Stem(middle * 0.9f, 0.07f, Hues.Wood);
         using var board = mesh.Facing(middle - Vector3.UnitZ * 0.06f, Garden.ToPlayer, scale: 0.25f);
         mesh.Slab(default, Outlines.Circle(1.58f, 14), 0.3f, Hues.Wood, bevel: 0.1f);
-        mesh.Decal(new(0, 0, -0.05f), Outlines.Circle(1.32f, 14), Hues.Cream);
         using (mesh.At(new(0, 0, -0.3f)))
             mesh.Picture(fruit, Detail.Coarse);
+
+        // Bright even in the shadow of a tree or a lamp.
+        using (mesh.Glowing())
+            mesh.Decal(new(0, 0, -0.05f), Outlines.Circle(1.32f, 14), Hues.Cream);
     }
 }

@@ -19,19 +19,22 @@ static class StrawberryRows
     static void OnStraw(MeshBuilder mesh, Action<MeshBuilder> plant, bool hasMarker = true)
     {
         foreach (var z in Rows)
+        {
+            var startsWithMarker = hasMarker && z == Rows[^1];
             Straw(mesh, z);
-        foreach (var z in Rows)
-            mesh.Plant(Garden.Row(z, hasMarker && z == Rows[^1] ? Columns[1..] : Columns), plant);
+            mesh.Plant(Garden.Row(z, startsWithMarker ? Columns[1..] : Columns), plant);
+        }
     }
 
     static void Straw(MeshBuilder mesh, float z)
     {
         var ridge = Forms.Curve(new(-1.45f, -0.06f, z), new(0, -0.06f, z), new(1.45f, -0.06f, z), 6);
-        mesh.Tube(ridge, 6, Hues.Straw.Shade(0.85f), 0.2f, 0.28f, 0.28f, 0.28f, 0.28f, 0.28f, 0.2f);
-        for (var x = -1.25f; x < 1.3f; x += 0.09f)
+        mesh.Tube(ridge, 6, Hues.Straw, 0.2f, 0.28f, 0.28f, 0.28f, 0.28f, 0.28f, 0.2f);
+        for (var x = -1.25f; x < 1.3f; x += 0.14f)
         {
+            var color = Hues.Straw.Shade(mesh.Between(0.8f, 1.15f));
             using (mesh.At(new(x, mesh.Between(0.19f, 0.23f), z + mesh.Between(-0.2f, 0.12f)), yaw: mesh.Between(45, 135)))
-                mesh.Triangle(new(-0.035f, 0, -0.2f), new(0, 0, 0.24f), new(0.035f, 0, -0.2f), Hues.Straw.Mix(Hues.Sand, mesh.Between(0, 1)));
+                mesh.Triangle(new(-0.035f, 0, -0.2f), new(0, 0, 0.24f), new(0.035f, 0, -0.2f), color);
         }
     }
 

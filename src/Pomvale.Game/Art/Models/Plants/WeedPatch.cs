@@ -10,12 +10,12 @@ static class WeedPatch
     /// <summary>Where each one stands, how many degrees it leans to the left, and how big it is.</summary>
     static readonly (Vector3 Foot, float Lean, float Size)[] Thistles =
     [
-        (new(-1.3f, 0, 1.2f), 4, 0.95f),
-        (new(-1.36f, 0, 0), -6, 1.05f),
-        (new(1.3f, 0, 1.15f), -3, 1),
-        (new(1.38f, 0, 0.15f), 8, 0.85f),
-        (new(1.3f, 0, -1.05f), 5, 1.1f),
-        (new(-0.6f, 0, -1.4f), -12, 0.7f),
+        (new(-1.25f, 0, 1.2f), 4, 0.8f),
+        (new(-1.3f, 0, 0), 5, 0.85f),
+        (new(1.25f, 0, 1.15f), -3, 0.85f),
+        (new(1.35f, 0, 0.15f), -2, 0.72f),
+        (new(1.22f, 0, -1.05f), 0, 0.95f),
+        (new(-0.55f, 0, -1.4f), -12, 0.62f),
     ];
 
     public static void Grow(MeshBuilder mesh)

@@ -5,8 +5,9 @@ static class CropCare
 {
     public static void SeedBag(MeshBuilder mesh)
     {
-        mesh.Lathe(default, 12, Hues.Burlap, (0.6f, 0), (0.86f, 0.2f), (0.9f, 0.6f), (0.75f, 1.05f), (0.34f, 1.42f), (0.58f, 1.82f));
-        mesh.Lathe(default, 12, Hues.Soil, (0.48f, 1.82f), (0.48f, 1.83f));
+        (float, float)[] belly = [(0.6f, 0), (0.86f, 0.2f), (0.9f, 0.6f), (0.75f, 1.05f)];
+        mesh.Lathe(default, 12, Hues.Burlap, [.. belly, (0.34f, 1.42f), (0.58f, 1.82f)]);
+        mesh.Opening(0.48f, 1.82f, Hues.Soil);
         mesh.Lathe(default, 12, Hues.Red, (0.42f, 1.32f), (0.46f, 1.41f), (0.42f, 1.5f));
         mesh.Slab(new(0, 0.72f, -0.92f), Outlines.Circle(0.47f), 0.1f, Hues.Cream, bevel: 0.02f);
         using (mesh.At(new(-0.02f, 0.4f, -0.95f), scale: 0.42f))
@@ -21,10 +22,11 @@ static class CropCare
     public static void Fertilizer(MeshBuilder mesh)
     {
         var sack = Outlines.Mirrored(new(0.7f, 0.85f), new(0.82f, 0.3f), new(0.82f, -0.3f), new(0.7f, -0.85f));
+        var seam = Outlines.Card(1.62f, 0.24f, 0.08f);
         using var slant = mesh.At(default, roll: -6);
         mesh.Slab(new(0, 0, -0.15f), sack, 0.45f, Hues.Teal, bevel: 0.15f);
         foreach (var end in Forms.LeftAndRight)
-            mesh.Slab(new(0, end * 0.88f, -0.08f), Outlines.Card(1.62f, 0.24f, 0.08f), 0.3f, Hues.Teal.Mix(Hues.White, 0.55f), bevel: 0.03f);
+            mesh.Slab(new(0, end * 0.88f, -0.08f), seam, 0.3f, Hues.Teal.Mix(Hues.White, 0.55f), bevel: 0.03f);
         mesh.Decal(new(0, 0, -0.16f), Outlines.Circle(0.58f), Hues.Cream);
         foreach (var y in (float[])[0.08f, -0.24f])
             Chevron(mesh, new(0, y, -0.17f));
@@ -32,7 +34,8 @@ static class CropCare
 
     public static void Shield(MeshBuilder mesh)
     {
-        Vector2[] half = [new(0, 1), new(0.4f, 0.8f), new(0.88f, 0.74f), new(0.86f, 0), new(0.72f, -0.42f), new(0.42f, -0.8f), new(0, -1.08f)];
+        Vector2[] half =
+            [new(0, 1), new(0.4f, 0.8f), new(0.88f, 0.74f), new(0.86f, 0), new(0.72f, -0.42f), new(0.42f, -0.8f), new(0, -1.08f)];
         var outline = Outlines.Mirrored(half);
         var field = Outlines.Inset(outline, 0.16f);
         mesh.Slab(default, outline, 0.22f, Hues.Gold);
@@ -82,7 +85,8 @@ static class CropCare
         for (var band = 0; band < 4; band++)
         {
             var (radius, y) = (0.72f + band * 0.07f, band * 0.18f);
-            mesh.Lathe(default, 14, Hues.Wood.Shade(band % 2 == 0 ? 0.85f : 1.05f), (radius, y), (radius + 0.09f, y + 0.09f), (radius + 0.06f, y + 0.18f));
+            var wicker = Hues.Wood.Shade(band % 2 == 0 ? 0.85f : 1.05f);
+            mesh.Lathe(default, 14, wicker, (radius, y), (radius + 0.09f, y + 0.09f), (radius + 0.06f, y + 0.18f));
         }
         mesh.Lathe(default, 14, Hues.Bark, (1, 0.68f), (1.08f, 0.77f), (1, 0.86f));
         mesh.Stroke(0.1f, 0.1f, Hues.Wood, Outlines.Arc(new(0, 0.95f), 0.93f, -100, 100, 14));
@@ -109,7 +113,8 @@ static class CropCare
 
     static void Stripe(MeshBuilder mesh, float side)
     {
-        var path = Forms.Curve(new(side * 0.2f, 0.42f, -0.5f), new(side * 0.62f, -0.25f, -0.5f), new(side * 0.18f, -0.94f, -0.5f));
+        var path = Forms.Curve(new(side * 0.2f, 0.42f, 0), new(side * 0.62f, -0.25f, 0), new(side * 0.18f, -0.94f, 0));
+        using var back = mesh.At(new(0, 0, -0.5f));
         mesh.Tube(path, 4, Hues.Ink, 0.03f, 0.09f, 0.09f, 0.03f);
     }
 

@@ -31,7 +31,8 @@ static class Destinations
 
     public static void Gear(MeshBuilder mesh)
     {
-        mesh.Washer(default, Outlines.Rosette(8, 1, 1, 1, 0.76f, 0.75f, 0.75f, 0.75f, 0.76f, 1, 1), hole: 0.4f, depth: 0.3f, Hues.Steel);
+        var teeth = Outlines.Rosette(8, 1, 1, 1, 0.76f, 0.75f, 0.75f, 0.75f, 0.76f, 1, 1);
+        mesh.Washer(default, teeth, hole: 0.4f, depth: 0.3f, Hues.Steel);
         mesh.Washer(new(0, 0, -0.06f), Outlines.Circle(0.52f), hole: 0.27f, depth: 0.36f, Hues.Iron);
     }
 
@@ -46,12 +47,14 @@ static class Destinations
     static void Awning(MeshBuilder mesh)
     {
         const float Stripe = 0.4f;
+        static Vector3 Hem(float stripes) => new(stripes * Stripe, 1.55f, -0.55f);
+        static Vector3 Ridge(float stripes) => new(stripes * Stripe * 0.82f, 2, 0);
+
         for (var i = -2; i <= 2; i++)
         {
             var color = i % 2 == 0 ? Hues.Red : Hues.White;
-            var (left, right) = ((i - 0.5f) * Stripe, (i + 0.5f) * Stripe);
-            mesh.Quad(new(left, 1.55f, -0.55f), new(left * 0.82f, 2, 0), new(right * 0.82f, 2, 0), new(right, 1.55f, -0.55f), color);
-            mesh.Decal(new(i * Stripe, 1.55f, -0.55f), Outlines.Arc(default, Stripe / 2, 90, 270), color.Shade(0.92f));
+            mesh.Quad(Hem(i - 0.5f), Ridge(i - 0.5f), Ridge(i + 0.5f), Hem(i + 0.5f), color);
+            mesh.Decal(Hem(i), Outlines.Arc(default, Stripe / 2, 90, 270), color.Shade(0.92f));
         }
     }
 

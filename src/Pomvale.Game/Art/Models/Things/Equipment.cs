@@ -6,32 +6,23 @@ static class Equipment
     public static void WateringCan(MeshBuilder mesh)
     {
         using (mesh.At(default, roll: 18))
-        {
-            mesh.Lathe(default, 14, Hues.Blue, (0.66f, -0.6f), (0.56f, 0.55f));
-            mesh.Lathe(default, 14, Hues.Ice, (0.69f, -0.62f), (0.68f, -0.46f));
-            mesh.Lathe(default, 14, Hues.Ice, (0.6f, 0.45f), (0.6f, 0.6f));
-            mesh.Lathe(default, 14, Hues.Blue.Shade(0.5f), (0.48f, 0.6f), (0.48f, 0.61f));
-            mesh.Stroke(0, 0.11f, Hues.Blue, Outlines.Arc(new(0.3f, 0.45f), 0.62f, -75, 150, 14));
-            mesh.Rod(new(-0.45f, -0.35f, 0), new(-0.9f, 0.55f, 0), 0.22f, Hues.Blue, 8, endRadius: 0.11f);
-            mesh.Rod(new(-0.85f, 0.47f, 0), new(-1.05f, 0.72f, -0.14f), 0.11f, Hues.Gold, 10, endRadius: 0.36f);
-        }
+            Can(mesh);
         foreach (var drop in (Vector3[])[new(-1.32f, -0.25f, 0), new(-1, -0.62f, 0)])
             mesh.Lathe(drop, 8, Hues.Ice, (0.06f, -0.15f), (0.14f, -0.07f), (0.14f, 0.04f), (0, 0.28f));
     }
 
     public static void Plow(MeshBuilder mesh)
     {
-        var share = Outlines.Rounded(0.08f, new(-0.55f, -0.8f), new(0, -0.35f), new(0.3f, 0.1f), new(0.85f, -0.05f), new(0.6f, -0.8f));
-        mesh.Stroke(0.25f, 0.08f, Hues.Bark, new(0.1f, -0.3f), new(0.5f, 0.85f), new(0.62f, 0.98f), new(0.85f, 1));
-        mesh.Stroke(0, 0.09f, Hues.Wood, new(0.3f, -0.3f), new(0.78f, 0.55f), new(0.9f, 0.66f), new(1.12f, 0.66f));
-        mesh.Stroke(-0.05f, 0.13f, Hues.Red, [new(-0.85f, 0.15f), .. Outlines.Arc(new(0, -0.1f), 0.45f, -10, 100)]);
-        mesh.Slab(new(0, 0, -0.3f), share, 0.15f, Hues.Steel);
-        mesh.Stroke(-0.25f, 0.07f, Hues.Red, new(-0.78f, 0.15f), new(-0.78f, -0.35f));
+        Vector2[] share = [new(-0.55f, -0.8f), new(0, -0.35f), new(0.3f, 0.1f), new(0.85f, -0.05f), new(0.6f, -0.8f)];
+        Vector2[] beam = [new(-0.85f, 0.15f), .. Outlines.Arc(new(0, -0.1f), 0.45f, -10, 100)];
+        Vector2[] farHandle = [new(0.1f, -0.3f), new(0.5f, 0.85f), new(0.62f, 0.98f), new(0.85f, 1)];
+        Vector2[] nearHandle = [new(0.3f, -0.3f), new(0.78f, 0.55f), new(0.9f, 0.66f), new(1.12f, 0.66f)];
+        mesh.Stroke(0.25f, 0.09f, Hues.Bark, farHandle);
+        mesh.Stroke(0, 0.1f, Hues.Wood, nearHandle);
+        mesh.Stroke(-0.05f, 0.13f, Hues.Red, beam);
+        mesh.Slab(new(0, 0, -0.3f), Outlines.Rounded(0.08f, share), 0.15f, Hues.Steel);
         using (mesh.At(new(-0.78f, -0.35f, -0.2f)))
-        {
-            mesh.Washer(default, Outlines.Circle(0.4f, 16), hole: 0.24f, depth: 0.14f, Hues.Iron);
-            mesh.Slab(new(0, 0, 0.05f), Outlines.Circle(0.3f, 16), 0.05f, Hues.Gold);
-        }
+            Wheel(mesh);
         for (var x = -0.85f; x < 1; x += 0.42f)
             mesh.Ball(new(x, -0.85f, -0.1f), new(0.32f, 0.17f, 0.3f), Hues.Bark, roughness: 0.1f);
     }
@@ -87,5 +78,27 @@ static class Equipment
         mesh.Stroke(0, 0.11f, Hues.Red, new(-0.31f, 1.26f), new(0.31f, 1.26f));
         mesh.Slab(default, Outlines.Rounded(0.1f, blade), 0.14f, Hues.Steel, bevel: 0.07f);
         mesh.Tube([new(0, 0.05f, 0), new(0, -0.35f, 0), new(0, -0.85f, 0)], 8, Hues.Iron, 0.16f, 0.16f, 0.02f);
+    }
+
+    static void Can(MeshBuilder mesh)
+    {
+        mesh.Lathe(default, 14, Hues.Blue, (0.66f, -0.6f), (0.56f, 0.55f));
+        mesh.Lathe(default, 14, Hues.Ice, (0.69f, -0.62f), (0.68f, -0.46f));
+        mesh.Lathe(default, 14, Hues.Ice, (0.6f, 0.45f), (0.6f, 0.6f));
+        mesh.Opening(0.48f, 0.6f, Hues.Blue.Shade(0.55f));
+
+        var handle = Outlines.Arc(new(0.45f, 0.35f), 0.6f, -55, 165, 14);
+        mesh.Stroke(0, 0.11f, Hues.Gold, handle);
+
+        var (spout, rose) = (new Vector3(-0.85f, 0.47f, 0), new Vector3(-1.05f, 0.72f, -0.14f));
+        mesh.Rod(new(-0.45f, -0.35f, 0), spout * 1.08f, 0.22f, Hues.Blue, 8, endRadius: 0.11f);
+        mesh.Rod(spout, rose, 0.11f, Hues.Gold, 10, endRadius: 0.36f);
+    }
+
+    static void Wheel(MeshBuilder mesh)
+    {
+        mesh.Washer(default, Outlines.Circle(0.4f, 16), hole: 0.24f, depth: 0.14f, Hues.Iron);
+        mesh.Decal(new(0, 0, 0.05f), Outlines.Circle(0.3f, 16), Hues.Gold);
+        mesh.Stroke(-0.05f, 0.07f, Hues.Red, default, new(0, 0.5f));
     }
 }

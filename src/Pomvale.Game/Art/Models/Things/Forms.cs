@@ -79,18 +79,26 @@ static class Forms
         return float.Lerp(values[(int)place], values[(int)MathF.Ceiling(place)], place % 1);
     }
 
+    /// <summary>A dark disc on top of an upright vessel, which makes it look hollow.</summary>
+    public static void Opening(this MeshBuilder mesh, float radius, float y, SKColor color) =>
+        mesh.Lathe(default, 14, color, (radius, y), (radius, y + 0.01f));
+
     /// <summary>The white spot that makes a thing look polished.</summary>
     public static void Gleam(this MeshBuilder mesh, Vector3 at, float length, SKColor on, float roll = -35)
     {
         using var glow = mesh.Glowing();
-        using var place = mesh.At(at, roll: roll, scale: length / 2);
-        mesh.Decal(default, [.. Outlines.Circle(1, 12).Select(point => point with { X = point.X / 2 })], on.Mix(Hues.White, 0.75f));
+        using var place = mesh.At(at, roll: roll);
+        mesh.Decal(default, Outlines.Ellipse(length / 2, length), on.Mix(Hues.White, 0.75f));
     }
 
     static Vector3[] Loop(Vector2[] outline, Vector3 at) => [.. outline.Select(point => at + new Vector3(point, 0))];
 
     static Vector3[][] Rim(Vector2[] outline, Vector3 at, float depth, float bevel) =>
-        [Loop(outline, at + Vector3.UnitZ * depth), Loop(outline, at + Vector3.UnitZ * bevel), Loop(Outlines.Inset(outline, bevel), at)];
+    [
+        Loop(outline, at + Vector3.UnitZ * depth),
+        Loop(outline, at + Vector3.UnitZ * bevel),
+        Loop(Outlines.Inset(outline, bevel), at),
+    ];
 
     static void Cap(this MeshBuilder mesh, Vector3[] ring, SKColor color, Vector3 lift = default)
     {

@@ -19,7 +19,7 @@ static class FruitPictures
 
     static void Bananas(MeshBuilder mesh, Detail detail)
     {
-        using var pose = mesh.At(default, roll: -8, scale: 0.9f);
+        using var pose = mesh.At(default, roll: 4, scale: 0.9f);
         mesh.Bananas(detail, Hues.Yellow);
     }
 
@@ -33,6 +33,7 @@ static class FruitPictures
     {
         using var pose = mesh.At(new(0, -0.1f, 0), pitch: -18, roll: -18, scale: 0.9f);
         mesh.Strawberry(detail);
+        mesh.Gleam(new(-0.55f, 0.42f, -1), 0.3f, Hues.Strawberry, roll: 10);
     }
 
     static void Coconuts(MeshBuilder mesh, Detail detail)

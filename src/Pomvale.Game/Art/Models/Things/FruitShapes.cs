@@ -10,7 +10,7 @@ enum Detail
 /// <summary>Single fruits. Each lies about the origin, upright, and is about two units wide.</summary>
 static class FruitShapes
 {
-    static readonly float[] AppleRadii = [0.45f, 0.72f, 0.89f, 0.99f, 1.02f, 0.95f, 0.74f];
+    static readonly float[] AppleRadii = [0.56f, 0.81f, 0.95f, 1.02f, 1.03f, 0.96f, 0.76f];
     static readonly float[] PineappleRadii = [0.45f, 0.88f, 1, 1, 0.85f, 0.4f];
     static readonly float[] StrawberryRadii = [0.18f, 0.62f, 0.9f, 1, 0.66f];
 
@@ -23,7 +23,7 @@ static class FruitShapes
             mesh.Ball(default, new(1.05f, 0.95f, 1.05f), Hues.Red, (int)detail + 2);
         mesh.Rod(new(0, 0.7f, 0), new(-0.14f, 1.3f, 0), 0.08f, Hues.Bark, (int)detail / 2, endRadius: 0.11f);
         using (mesh.At(new(-0.02f, 1, 0), pitch: -55))
-            mesh.Leaf(default, 65, 0.95f, 0.55f, Hues.Shoot, rise: 15, droop: 20, segments: (int)detail / 3);
+            mesh.Leaf(default, 65, 0.95f, 0.55f, Hues.Green, rise: 15, droop: 20, segments: (int)detail / 3);
     }
 
     /// <summary>A hand of bananas that hangs from its stalk at the upper right.</summary>
@@ -44,13 +44,15 @@ static class FruitShapes
     {
         const float Top = 1.15f;
         var (columns, rows) = detail == Detail.Fine ? (9, 8) : (6, 5);
-        Vector3 Point(float column, int row) => OnSkin(PineappleRadii, Top, column / columns, Math.Clamp((float)row / rows, 0, 1));
+        Vector3 Point(float column, int row) =>
+            OnSkin(PineappleRadii, Top, column / columns, Math.Clamp((float)row / rows, 0, 1));
 
         for (var row = 0; row <= rows; row++)
         {
             for (var column = row % 2 / 2f; column < columns; column++)
             {
-                Vector3[] scale = [Point(column, row - 1), Point(column + 0.5f, row), Point(column, row + 1), Point(column - 0.5f, row)];
+                Vector3[] scale =
+                    [Point(column, row - 1), Point(column + 0.5f, row), Point(column, row + 1), Point(column - 0.5f, row)];
                 var tip = Point(column, row) * 1.1f;
                 for (var i = 0; i < scale.Length; i++)
                     mesh.Triangle(scale[i], scale[(i + 1) % scale.Length], tip, i is 1 or 2 ? rind : rind.Shade(0.9f));
@@ -70,7 +72,7 @@ static class FruitShapes
             {
                 var at = OnSkin(StrawberryRadii, Top, 0.5f + seed * 0.46f / (row + 1), row * 0.7f / rows);
                 using (mesh.Facing(at * 1.04f, at with { Y = at.Y / 2 - 0.2f }))
-                    mesh.Decal(default, Outlines.Rosette(2, 0.12f, 0.07f), Hues.Yellow);
+                    mesh.Decal(default, Outlines.Rosette(2, 0.12f, 0.07f), Hues.Yellow.Mix(Hues.White, 0.4f));
             }
         }
         mesh.Whorl(Vector3.UnitY * (Top + 0.04f), (int)detail / 4 + 4, 1.1f, 0.55f, Hues.Green, rise: 5, droop: 30);
@@ -104,10 +106,10 @@ static class FruitShapes
 
     /// <summary>Leaves all round one point.</summary>
     public static void Whorl(
-        this MeshBuilder mesh, Vector3 at, int leaves, float length, float width, SKColor color, float rise, float droop, int segments = 2)
+        this MeshBuilder mesh, Vector3 at, int leaves, float length, float width, SKColor color, float rise, float droop)
     {
         for (var i = 0; i < leaves; i++)
-            mesh.Leaf(at, 180 + 360f * i / leaves, length, width, color.Shade(mesh.Between(0.92f, 1.08f)), rise, droop, segments);
+            mesh.Leaf(at, 180 + 360f * i / leaves, length, width, color.Shade(mesh.Between(0.92f, 1.08f)), rise, droop);
     }
 
     static void PineappleCrown(MeshBuilder mesh, Vector3 at)

@@ -7,14 +7,13 @@ static class Hues
     public static readonly SKColor Cream = Colors.Hex(0xFFF6DE);
     public static readonly SKColor Ink = Colors.Hex(0x3D2A1E);
     public static readonly SKColor Red = Colors.Hex(0xEE3B2F);
-    public static readonly SKColor Orange = Colors.Hex(0xF58A24);
     public static readonly SKColor Yellow = Colors.Hex(0xFFDC38);
     public static readonly SKColor Green = Colors.Hex(0x58B83A);
     public static readonly SKColor Blue = Colors.Hex(0x3E9BE0);
     public static readonly SKColor Teal = Colors.Hex(0x1FB5A5);
     public static readonly SKColor Violet = Colors.Hex(0x8A5CE0);
     public static readonly SKColor Ice = Colors.Hex(0xA8E6FF);
-    public static readonly SKColor Pink = Colors.Hex(0xFFB0CC);
+    public static readonly SKColor Pink = Colors.Hex(0xFF9CC4);
 
     public static readonly SKColor Gold = Colors.Hex(0xFFCB2E);
     public static readonly SKColor Amber = Colors.Hex(0xF0A01E);
@@ -43,7 +42,7 @@ static class Hues
 
     public static readonly SKColor Wine = Colors.Hex(0xC4365A);
     public static readonly SKColor Strawberry = Colors.Hex(0xF52C48);
-    public static readonly SKColor Coconut = Colors.Hex(0xA2622E);
+    public static readonly SKColor Coconut = Colors.Hex(0x98592A);
     public static readonly SKColor Blueberry = Colors.Hex(0x4F6BEE);
 
     // No crop is purple, so weeds stand out on all of them.

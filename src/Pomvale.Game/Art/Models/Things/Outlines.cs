@@ -15,6 +15,9 @@ static class Outlines
 
     public static Vector2[] Circle(float radius, int corners = 24) => Arc(default, radius, 0, 360, corners)[..^1];
 
+    public static Vector2[] Ellipse(float width, float height) =>
+        [.. Circle(0.5f, 16).Select(point => point * new Vector2(width, height))];
+
     /// <summary>Repeats the <paramref name="radii"/> of one lobe all the way round: a star, a flower, a gear.</summary>
     public static Vector2[] Rosette(int lobes, params float[] radii) =>
         [.. Circle(1, lobes * radii.Length).Select((direction, i) => direction * radii[i % radii.Length])];
@@ -32,7 +35,7 @@ static class Outlines
         .. outline.SelectMany((corner, i) =>
         {
             var (before, after) = Sides(outline, i);
-            return Shares(3).Select(share => corner + (after * share * share - before * (1 - share) * (1 - share)) * reach);
+            return Shares(5).Select(share => corner + (after * share * share - before * (1 - share) * (1 - share)) * reach);
         }),
     ];
 

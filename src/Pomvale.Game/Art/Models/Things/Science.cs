@@ -8,7 +8,7 @@ static class Science
         mesh.Lathe(default, 16, Hues.Potion, (0.74f, 0), (0.88f, 0.12f), (0.86f, 0.3f), (0.56f, 0.82f));
         mesh.Lathe(default, 16, Hues.Ice, (0.56f, 0.82f), (0.28f, 1.3f), (0.28f, 1.75f));
         mesh.Lathe(default, 16, Hues.White, (0.36f, 1.72f), (0.41f, 1.8f), (0.36f, 1.88f));
-        mesh.Lathe(default, 16, Hues.Blue, (0.25f, 1.88f), (0.25f, 1.89f));
+        mesh.Opening(0.25f, 1.88f, Hues.Blue);
         foreach (var (at, radius) in ((Vector3, float)[])[(new(0.28f, 0.42f, -0.9f), 0.13f), (new(-0.05f, 0.66f, -0.9f), 0.09f)])
             mesh.Decal(at, Outlines.Circle(radius, 12), Hues.Potion.Mix(Hues.White, 0.7f));
         mesh.Decal(new(0.06f, 1.15f, -0.6f), Outlines.Circle(0.1f, 12), Hues.Potion);
@@ -47,7 +47,8 @@ static class Science
         using var slant = mesh.At(default, roll: -40);
         foreach (var side in Forms.LeftAndRight)
         {
-            mesh.Tube([.. Outlines.Shares(24).Select(share => Strand(share, side))], 8, side < 0 ? Hues.Gem : Hues.Strawberry, 0.19f);
+            var color = side < 0 ? Hues.Gem : Hues.Strawberry;
+            mesh.Tube([.. Outlines.Shares(24).Select(share => Strand(share, side))], 8, color, 0.19f);
             foreach (var share in (float[])[0.04f, 0.14f, 0.4f, 0.5f, 0.6f, 0.86f, 0.96f])
                 mesh.Rod(Strand(share, 0), Strand(share, side), 0.075f, side < 0 ? Hues.Cream : Hues.Yellow, 6);
         }

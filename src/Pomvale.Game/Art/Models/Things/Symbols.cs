@@ -5,7 +5,8 @@ static class Symbols
 {
     public static void Padlock(MeshBuilder mesh)
     {
-        mesh.Stroke(0.2f, 0.15f, Hues.Steel, [new(-0.48f, 0.4f), .. Outlines.Arc(new(0, 0.85f), 0.48f, -90, 90), new(0.48f, 0.4f)]);
+        Vector2[] shackle = [new(-0.48f, 0.4f), .. Outlines.Arc(new(0, 0.85f), 0.48f, -90, 90), new(0.48f, 0.4f)];
+        mesh.Stroke(0.2f, 0.15f, Hues.Steel, shackle);
         mesh.Slab(default, Outlines.Card(1.65f, 1.2f, 0.25f), 0.42f, Hues.Gold, bevel: 0.08f);
         mesh.Decal(new(0, 0.12f, -0.01f), Outlines.Circle(0.19f, 14), Hues.Ink);
         mesh.Decal(new(0, 0, -0.01f), Outlines.Mirrored(new(0.06f, 0.05f), new(0.13f, -0.34f)), Hues.Ink);
@@ -14,11 +15,13 @@ static class Symbols
     public static void Clapper(MeshBuilder mesh)
     {
         mesh.Slab(default, Outlines.Card(1.8f, 1.25f, 0.18f), 0.25f, Hues.Violet);
-        mesh.Slab(new(0.04f, -0.02f, -0.07f), Outlines.Rounded(0.12f, new(-0.3f, 0.44f), new(0.48f, 0), new(-0.3f, -0.44f)), 0.07f, Hues.White, bevel: 0.02f);
+        var play = Outlines.Rounded(0.12f, new(-0.3f, 0.44f), new(0.48f, 0), new(-0.3f, -0.44f));
+        mesh.Slab(new(0.04f, -0.02f, -0.07f), play, 0.07f, Hues.White, bevel: 0.02f);
         using var hinge = mesh.At(new(-0.88f, 0.78f, 0), roll: 14);
         mesh.Slab(new(0.88f, 0, 0), Outlines.Card(1.8f, 0.38f, 0.06f), 0.25f, Hues.Violet.Shade(0.7f), bevel: 0.02f);
+        Vector2[] stripe = [new(-0.04f, 0.17f), new(0.24f, 0.17f), new(0.08f, -0.17f), new(-0.2f, -0.17f)];
         for (var x = 0.3f; x < 1.6f; x += 0.56f)
-            mesh.Decal(new(x, 0, -0.01f), [new(-0.04f, 0.17f), new(0.24f, 0.17f), new(0.08f, -0.17f), new(-0.2f, -0.17f)], Hues.White);
+            mesh.Decal(new(x, 0, -0.01f), stripe, Hues.White);
     }
 
     public static void Clock(MeshBuilder mesh)
@@ -41,8 +44,8 @@ static class Symbols
     {
         Vector2[][] continents =
         [
-            [new(-0.55f, 0.8f), new(-0.05f, 0.8f), new(-0.15f, 0.45f), new(-0.4f, 0.28f), new(-0.45f, -0.02f), new(-0.88f, 0.42f)],
-            [new(-0.55f, 0.08f), new(-0.05f, -0.18f), new(-0.2f, -0.5f), new(-0.38f, -0.9f), new(-0.48f, -0.45f), new(-0.66f, -0.25f)],
+            [new(-0.55f, 0.8f), new(0, 0.8f), new(-0.1f, 0.45f), new(-0.4f, 0.25f), new(-0.45f, 0), new(-0.9f, 0.4f)],
+            [new(-0.55f, 0.1f), new(0, -0.2f), new(-0.15f, -0.5f), new(-0.35f, -0.9f), new(-0.5f, -0.45f), new(-0.7f, -0.2f)],
             [new(0.3f, 0.88f), new(0.72f, 0.68f), new(0.94f, 0.3f), new(0.55f, 0.3f), new(0.2f, 0.45f)],
             [new(0.22f, 0.22f), new(0.75f, 0.2f), new(0.92f, -0.12f), new(0.6f, -0.68f), new(0.48f, -0.22f), new(0.2f, -0.1f)],
         ];

@@ -49,8 +49,9 @@ static class Treasures
         mesh.Box(default, new(1.1f, 0.3f, 0.8f), Hues.Bark);
         mesh.Box(new(0, 0.08f, -0.4f), new(0.55f, 0.14f, 0.04f), Hues.Yellow);
         mesh.Lathe(default, 14, Hues.Amber, (0.38f, 0.3f), (0.34f, 0.4f), (0.13f, 0.5f), (0.13f, 0.8f));
-        mesh.Lathe(default, 14, Hues.Gold, (0.15f, 0.72f), (0.45f, 0.92f), (0.62f, 1.3f), (0.66f, 1.8f), (0.73f, 1.82f), (0.73f, 1.94f));
-        mesh.Lathe(default, 14, Hues.Amber.Shade(0.7f), (0.6f, 1.94f), (0.6f, 1.95f));
+        mesh.Lathe(default, 14, Hues.Gold, (0.15f, 0.72f), (0.45f, 0.92f), (0.62f, 1.3f), (0.66f, 1.8f));
+        mesh.Lathe(default, 14, Hues.Yellow, (0.73f, 1.8f), (0.73f, 1.94f));
+        mesh.Opening(0.6f, 1.94f, Hues.Amber.Shade(0.7f));
         foreach (var side in Forms.LeftAndRight)
             mesh.Stroke(0, 0.1f, Hues.Gold, Outlines.Arc(new(side * 0.62f, 1.36f), 0.36f, 0, side * 200));
         mesh.Decal(new(0, 1.42f, -0.68f), Outlines.Rosette(5, 0.33f, 0.16f), Hues.White);
