@@ -42,11 +42,13 @@ public sealed class ChildProcess : IDisposable
             .FirstOrDefault(File.Exists);
 
     /// <summary>Sends a signal by its name, such as TERM.</summary>
-    public void Signal(string name)
+    public static void Signal(int id, string name)
     {
-        using var kill = Process.Start("sh", ["-c", "kill -s \"$0\" \"$1\"", name, $"{Id}"]);
+        using var kill = Process.Start("sh", ["-c", "kill -s \"$0\" \"$1\"", name, $"{id}"]);
         kill.WaitForExit();
     }
+
+    public void Signal(string name) => Signal(Id, name);
 
     /// <returns>The exit code, once the program has ended and all that it wrote has been read.</returns>
     public int WaitForExit()

@@ -1,0 +1,177 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+using Pomvale.Desktop.Services;
+using Pomvale.Desktop.Services.Notifications;
+using Pomvale.Driver.Processes;
+using Pomvale.Game.Services;
+
+namespace Pomvale.Tests.Desktop.Notifications;
+
+/// <summary>The game and the courier take turns on a real folder, with a clock and a desktop that only pretend.</summary>
+public sealed class DesktopNotificationsTests : IDisposable
+{
+    readonly TemporaryFolder location = new();
+    readonly RecordingLog log = new();
+    readonly FakeTimeProvider clock = new();
+    readonly FakeNotifier desktop = new();
+    readonly ConcurrentQueue<ScheduledNotification> received = new();
+    readonly CancellationTokenSource endOfTest = new();
+    readonly List<Thread> couriers = [];
+    readonly DataFolder folder;
+
+    public DesktopNotificationsTests() => folder = DataFolder.Open(location.Location, log);
+
+    public void Dispose()
+    {
+        endOfTest.Cancel();
+        couriers.ForEach(courier => courier.Join());
+        folder.Dispose();
+        location.Dispose();
+    }
+
+    [Fact]
+    public void They_fire_once_in_the_order_of_their_times_unless_cancelled()
+    {
+        using var game = StartGame();
+        Send(game, "third", minutes: 30);
+        var second = Send(game, "second", minutes: 2);
+        var first = Send(game, "first", minutes: 1);
+        game.Cancel(Send(game, "cancelled", minutes: 1));
+        game.Cancel(0);
+
+        Pass(minutes: 2, expecting: ["first", "second"]);
+        Patience.Until(() => received.Count == 2, "the game to hear of them");
+        Assert.Equal([(first, "crops"), (second, "crops")], received.Select(fired => (fired.Id, fired.ChannelId)));
+
+        clock.AdjustTime(clock.GetUtcNow().AddMinutes(-10));
+        Send(game, "after the clock was set back", minutes: 1);
+        Pass(minutes: 11, expecting: ["first", "second", "after the clock was set back"]);
+    }
+
+    [Fact]
+    public void A_new_start_keeps_what_is_pending_and_drops_what_came_due_while_nothing_ran()
+    {
+        int old;
+        using (var game = StartGame())
+        {
+            old = Send(game, "kept", minutes: 10);
+            Send(game, "missed", minutes: 1);
+        }
+        clock.Advance(TimeSpan.FromMinutes(5));
+
+        using var again = StartGame();
+        again.Cancel(Send(again, "cancelled", minutes: 1));
+        Assert.NotEqual(old, Send(again, "new", minutes: 6));
+
+        Pass(minutes: 6, expecting: ["kept", "new"]);
+        Assert.Empty(couriers);
+    }
+
+    [Fact]
+    public void Each_fires_once_while_game_and_courier_take_turns()
+    {
+        using var game = StartGame();
+        foreach (var minutes in new[] { 1, 2, 3, 4, 5 })
+            Send(game, $"{minutes}", minutes);
+        Pass(minutes: 1, expecting: ["1"]);
+
+        game.HandOver();
+        Pass(minutes: 1, expecting: ["1", "2"]);
+
+        // The third comes due just as the game starts, before the courier's next look at the clock.
+        clock.Advance(TimeSpan.FromSeconds(61));
+        using var again = StartGame();
+        Patience.Until(() => !couriers[0].IsAlive, "the courier to make way");
+        Pass(minutes: 1, expecting: ["1", "2", "3", "4"]);
+
+        again.HandOver();
+        Pass(minutes: 1, expecting: ["1", "2", "3", "4", "5"]);
+        Patience.Until(() => !couriers[1].IsAlive, "the courier to end with none left");
+        Assert.Equal(["1", "4"], received.Select(fired => fired.Notification.Title));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void No_courier_stays_without_something_pending_and_a_desktop_to_show_it(bool pending, bool canShow)
+    {
+        desktop.IsThere = canShow;
+        using var game = StartGame();
+        var id = Send(game, "apples", minutes: 1);
+        if (!pending)
+            game.Cancel(id);
+
+        game.HandOver();
+
+        Assert.Empty(couriers);
+    }
+
+    [Theory]
+    [InlineData("[{ \"id\": 1, \"notif")]
+    [InlineData("[null]")]
+    [InlineData("[{ \"id\": 1 }]")]
+    public void A_damaged_file_is_set_aside(string content)
+    {
+        Directory.CreateDirectory(location.PathOf("notifications"));
+        File.WriteAllText(location.PathOf("notifications/pending.json"), content);
+
+        using var game = StartGame();
+        Send(game, "apples", minutes: 1);
+        game.HandOver();
+
+        Pass(minutes: 1, expecting: ["apples"]);
+        Assert.Equal(content, File.ReadAllText(location.PathOf("notifications/pending.json.damaged-1")));
+    }
+
+    [Fact]
+    public void They_still_fire_in_the_game_when_they_cannot_be_stored_and_the_icon_fails()
+    {
+        Directory.CreateDirectory(location.PathOf("notifications/pending.json.tmp"));
+        using var game = StartGame(icon: () => throw new InvalidOperationException("No icon."));
+        Send(game, "apples", minutes: 1);
+        Send(game, "bananas", minutes: 2);
+
+        Pass(minutes: 1, expecting: ["apples"]);
+        game.HandOver();
+
+        Assert.Empty(couriers);
+    }
+
+    DesktopNotifications StartGame(Func<byte[]>? icon = null)
+    {
+        var game = new DesktopNotifications(folder, clock, icon ?? (() => [1]), log, desktop, StartCourier);
+        game.Received += received.Enqueue;
+        return game;
+    }
+
+    void StartCourier()
+    {
+        couriers.Add(new Thread(() => NotificationCourier.Deliver(folder.Location, clock, desktop, log, endOfTest.Token)));
+        couriers[^1].Start();
+    }
+
+    int Send(INotifications game, string title, int minutes) =>
+        game.Send(new Notification(title, "", "", "", clock.GetUtcNow().AddMinutes(minutes)), "crops");
+
+    void Pass(int minutes, string[] expecting)
+    {
+        clock.Advance(TimeSpan.FromMinutes(minutes));
+        Patience.Until(() => desktop.Titles.Count >= expecting.Length, $"'{expecting[^1]}' to be shown");
+        Assert.Equal(expecting, desktop.Titles);
+    }
+
+    sealed class FakeNotifier : INotifier
+    {
+        public ConcurrentQueue<string> Titles { get; } = new();
+        public bool IsThere { get; set; } = true;
+        public bool HasSessionEnded => false;
+
+        public bool CanShow() => IsThere;
+
+        public void Show(PendingNotification due, string iconFile) => Titles.Enqueue(due.Notification.Title);
+
+        public void Dispose()
+        {
+        }
+    }
+}
