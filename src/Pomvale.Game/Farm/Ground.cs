@@ -10,7 +10,7 @@ public enum GroundUpgrade
 }
 
 /// <summary>Room for six crop areas, with the upgrades that raise the harvest of all of them.</summary>
-public sealed class Ground
+public sealed class Ground(int[]? savedLevels = null)
 {
     public const int MaxAmountOfCrops = 6;
     public const int MaxLevel = 10;
@@ -19,18 +19,11 @@ public sealed class Ground
     const float FirstUpgradePrice = 20;
     const float UpgradePricePercentIncrease = 150;
 
-    readonly int[] levels;
-
-    public Ground()
-        : this(new int[Upgrades.Count], 0)
-    {
-    }
-
-    public Ground(IEnumerable<int> levels, int levelSum) => (this.levels, LevelSum) = ([.. levels], levelSum);
+    readonly int[] levels = savedLevels ?? new int[Upgrades.Count];
 
     public static IReadOnlyList<GroundUpgrade> Upgrades { get; } = Enum.GetValues<GroundUpgrade>();
 
-    public int LevelSum { get; private set; }
+    public int LevelSum => levels.Sum();
 
     public float YieldFactor => YieldPercentPerLevel * LevelSum / 100f + 1;
 
@@ -40,9 +33,5 @@ public sealed class Ground
 
     public double UpgradePrice(GroundUpgrade kind) => Pricing.Compound(FirstUpgradePrice, UpgradePricePercentIncrease, LevelOf(kind));
 
-    public void Upgrade(GroundUpgrade kind)
-    {
-        levels[(int)kind]++;
-        LevelSum++;
-    }
+    public void Upgrade(GroundUpgrade kind) => levels[(int)kind]++;
 }

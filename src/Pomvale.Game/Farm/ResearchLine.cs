@@ -14,7 +14,4 @@ public sealed record ResearchLine(int Index, string Key, Phrase Caption, int Fir
 
     /// <summary>What the step from this level to the next costs.</summary>
     public int PriceAt(int level) => (int)Pricing.Compound(FirstPrice, PricePercentIncrease, level);
-
-    /// <summary>The house level from which the line is open for a fruit.</summary>
-    public int GateFor(Fruit fruit) => this == Bio ? fruit.Gates.Bio : fruit.Gates.FairtradeAndGenetic;
 }

@@ -28,21 +28,21 @@ public static class Icons
     public static Icon Trophy { get; } = FromAbove(Treasures.Trophy);
     public static Icon PriceTag { get; } = Turned(Treasures.PriceTag);
 
-    public static Icon SeedBag { get; } = FromAbove(CropCare.SeedBag);
-    public static Icon Fertilizer { get; } = Turned(CropCare.Fertilizer);
-    public static Icon Shield { get; } = Turned(CropCare.Shield);
-    public static Icon Bug { get; } = HeadOn(CropCare.Bug);
-    public static Icon Weeds { get; } = FromAbove(CropCare.Weeds);
-    public static Icon Sprout { get; } = FromAbove(CropCare.Sprout);
-    public static Icon Basket { get; } = FromAbove(CropCare.Basket);
+    public static Icon SeedBag { get; } = FromAbove(CareThings.SeedBag);
+    public static Icon Fertilizer { get; } = Turned(CareThings.Fertilizer);
+    public static Icon Shield { get; } = Turned(CareThings.Shield);
+    public static Icon Bug { get; } = HeadOn(CareThings.Bug);
+    public static Icon Weeds { get; } = FromAbove(CareThings.Weeds);
+    public static Icon Sprout { get; } = FromAbove(CareThings.Sprout);
+    public static Icon Basket { get; } = FromAbove(CareThings.Basket);
     public static Icon Hoe { get; } = Turned(Equipment.Hoe);
     public static Icon Shovel { get; } = Turned(Equipment.Shovel);
 
-    public static Icon Market { get; } = FromAbove(Destinations.Stall);
+    public static Icon Market { get; } = FromAbove(MenuThings.Stall);
     public static Icon Laboratory { get; } = FromAbove(Science.Flask);
-    public static Icon CropList { get; } = Turned(Destinations.Clipboard);
-    public static Icon Options { get; } = Turned(Destinations.Gear);
-    public static Icon Signpost { get; } = Turned(Destinations.Signpost);
+    public static Icon CropList { get; } = Turned(MenuThings.Clipboard);
+    public static Icon Options { get; } = Turned(MenuThings.Gear);
+    public static Icon Signpost { get; } = Turned(MenuThings.Signpost);
 
     public static Icon Lock { get; } = Turned(Symbols.Padlock);
     public static Icon Video { get; } = Turned(Symbols.Clapper);

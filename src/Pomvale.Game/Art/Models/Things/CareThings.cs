@@ -1,7 +1,7 @@
 namespace Pomvale.Game.Art.Models.Things;
 
 /// <summary>From seed to harvest: what helps a crop and what harms it.</summary>
-static class CropCare
+static class CareThings
 {
     public static void SeedBag(MeshBuilder mesh)
     {

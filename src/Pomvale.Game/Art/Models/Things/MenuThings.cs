@@ -1,7 +1,7 @@
 namespace Pomvale.Game.Art.Models.Things;
 
 /// <summary>Where the menus lead.</summary>
-static class Destinations
+static class MenuThings
 {
     public static void Stall(MeshBuilder mesh)
     {
