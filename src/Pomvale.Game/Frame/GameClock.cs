@@ -1,0 +1,76 @@
+using System.Globalization;
+using Pomvale.Game.Art;
+
+namespace Pomvale.Game.Frame;
+
+/// <summary>
+/// The farm's time, in milliseconds since 1900; 0 means that none is known. Online, a reading takes a while and runs
+/// beside the frames. There is only ever one under way, and all who ask meanwhile share it.
+/// </summary>
+public sealed class GameClock(Scene scene, TimeClient client, ClockDisplay display, Banner noConnection)
+{
+    List<Action<double>>? waiting;
+    double overallOnlineTime;
+    double readAt;
+
+    /// <summary>Seconds since the last crop check. It paces the time check.</summary>
+    public float TimeChecker { get; set; }
+
+    /// <summary>Whether the last reading gave a time.</summary>
+    public bool HasTime => overallOnlineTime != 0;
+
+    /// <summary>As <see cref="HasTime"/>, and no server has failed since.</summary>
+    public bool IsReliable => HasTime && !client.IsFailing;
+
+    /// <summary>The last reading plus the time since.</summary>
+    public double Now => HasTime ? overallOnlineTime + (scene.Time - readAt) * 1000 : 0;
+
+    /// <param name="then">Gets the reading, which is 0 if it failed.</param>
+    public void Read(Action<double> then)
+    {
+        if (waiting is not null)
+        {
+            waiting.Add(then);
+            return;
+        }
+        waiting = [then];
+        Scene.Run(TakeReading(waiting));
+    }
+
+    /// <summary>Runs a step that needs the time at once, or, while a reading is under way, as soon as that has ended.</summary>
+    public void WhenSettled(Action step)
+    {
+        if (waiting is null)
+            step();
+        else
+            waiting.Add(_ => step());
+    }
+
+    /// <summary>For something that the player asked for: without a time, tells them why it is not done.</summary>
+    public bool RequireTime()
+    {
+        if (HasTime)
+            return true;
+        ShowReading(0);
+        noConnection.Show();
+        return false;
+    }
+
+    public void ShowReading(double time) =>
+        display.CurrentTime.Text = time == 0 ? "no internet connection" : "Auto: " + time.ToString(CultureInfo.InvariantCulture);
+
+    async Task TakeReading(List<Action<double>> callers)
+    {
+        var time = await client.GetNtpTimeFromServers();
+        (overallOnlineTime, readAt, waiting) = (time, scene.Time, null);
+        if (time == 0)
+        {
+            // A pause before the next attempt, or a dead connection would be flooded with them.
+            TimeChecker = 0;
+            noConnection.Show();
+        }
+
+        foreach (var caller in callers)
+            caller(time);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Pomvale.Game.Frame;
+
+/// <summary>The layers of a game scene's canvas, from back to front.</summary>
+public sealed class GameScreen : Stack
+{
+    public GameScreen(bool showDebugTexts)
+    {
+        Menus = Add(new MenuStack());
+        Wallet = Add(new WalletBar { Visible = false });
+        Clock = Add(new ClockDisplay(showDebugTexts));
+        Banners = Add(new Banners());
+    }
+
+    public MenuStack Menus { get; }
+    public WalletBar Wallet { get; }
+    public ClockDisplay Clock { get; }
+    public Banners Banners { get; }
+}

@@ -1,0 +1,61 @@
+using Pomvale.Game.Art;
+using Pomvale.Game.Farm;
+using Pomvale.Game.Services;
+
+namespace Pomvale.Game.Frame.Saving;
+
+/// <summary>Decides when the farm is written: once at the end of a frame that had a save point, and only if it has changed.</summary>
+public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene, Banner saveFailed)
+{
+    const double SaveDelay = 0.2;
+
+    bool isDue;
+    byte[] lastContent = [];
+    Task<bool> lastWrite = Task.FromResult(true);
+
+    /// <summary>A save point.</summary>
+    public void Save() => isDue = true;
+
+    /// <summary>A save point as soon as a new reading of the clock has given a time.</summary>
+    public void SaveNow() => clock.Read(time => isDue |= time != 0);
+
+    public void SaveSoon() => scene.After(SaveDelay, SaveNow);
+
+    /// <summary>The file holds the farm as it is now, so writing it again would only push the backup out.</summary>
+    public void MarkAsSaved() => lastContent = SaveFormat.Write(farm, mode);
+
+    public void EndFrame()
+    {
+        // The settings are written after this, and must never tell of progress that the saved farm lacks.
+        isDue |= settings.HasChanges && clock.HasTime;
+        WriteIfDue(trustLastWrite: !lastWrite.IsCompleted || lastWrite.Result);
+    }
+
+    /// <summary>There is no later save point to try again at, so a write that is still under way is not relied on.</summary>
+    public void EndScene()
+    {
+        isDue |= clock.HasTime;
+        WriteIfDue(trustLastWrite: lastWrite.IsCompleted && lastWrite.Result);
+    }
+
+    void WriteIfDue(bool trustLastWrite)
+    {
+        if (!isDue)
+            return;
+        isDue = false;
+        settings.RetryFailedWrite();
+
+        var content = SaveFormat.Write(farm, mode);
+        if (trustLastWrite && content.AsSpan().SequenceEqual(lastContent))
+            return;
+        lastContent = content;
+        lastWrite = files.WriteAsync(mode.SaveFile, content);
+        Scene.Run(WarnIfFailed(lastWrite));
+    }
+
+    async Task WarnIfFailed(Task<bool> write)
+    {
+        if (!await write)
+            saveFailed.Show();
+    }
+}
