@@ -1,0 +1,124 @@
+using Pomvale.Game.Farm;
+using Pomvale.Game.Frame;
+using Pomvale.Game.Frame.Saving;
+using Pomvale.Game.Market;
+
+namespace Pomvale.Game.Crops;
+
+/// <summary>Holds every growing crop against the clock: its label, its phase and its finish.</summary>
+public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveSlot saves, PriceBoard prices, Weeds weeds, TutorialApples tutorialApples)
+{
+    const string AlmostFinished = ">1s";
+
+    public event Action<CropBed>? AppleFinished;
+
+    /// <summary>The plants match the crop areas: the farm is new, or a loaded one has been brought up to date.</summary>
+    public bool LoadFruitInstantiationIsDone { get; set; }
+
+    /// <summary>The crop check. A crop moves at most one phase in it, but finishes from any.</summary>
+    public void CheckForFinishedCropAreas(double time)
+    {
+        BeginPass(time);
+        foreach (var bed in beds.Growing)
+        {
+            var area = bed.Area;
+            var due = area.PhaseAt(time, tutorialApples.GrowthTimeOf(area.Fruit!));
+            bed.ShowRemaining(area.FinishTime - time, AlmostFinished);
+            if (due == Phase.Finished)
+            {
+                Finish(bed);
+            }
+            else if (due > area.Phase)
+            {
+                weeds.CheckForWeedsAttack(bed);
+                area.Enter(area.Phase + 1);
+                ReplacePlants(bed, area.Phase);
+            }
+        }
+        saves.Save();
+    }
+
+    /// <summary>The countdown between two readings. It only writes labels, and leaves a crop that has run out to the crop check.</summary>
+    public void CheckOfflineTimeOnCropAreas()
+    {
+        foreach (var bed in beds.Growing)
+        {
+            var remaining = bed.Area.FinishTime - clock.Now;
+            if (remaining < 0)
+            {
+                WithNewReading(CheckForFinishedCropAreas);
+                return;
+            }
+            bed.ShowRemaining(remaining, lastSecond: "0s");
+        }
+    }
+
+    /// <summary>Puts a loaded farm's plants back as the time that has passed left them. No weeds came while the game was closed.</summary>
+    public void InstantiateAllFruitsInTheBeginning() => WithNewReading(time =>
+    {
+        if (LoadFruitInstantiationIsDone)
+            return;
+        LoadFruitInstantiationIsDone = true;
+        BeginPass(time);
+        foreach (var bed in beds.Where(bed => !bed.Area.IsEmpty))
+            Rebuild(bed, time);
+    });
+
+    void WithNewReading(Action<double> step)
+    {
+        clock.TimeChecker = 0;
+        clock.Read(time =>
+        {
+            if (time != 0)
+                step(time);
+            else
+                clock.ShowReading(time);
+        });
+    }
+
+    void BeginPass(double time)
+    {
+        clock.TimeChecker = 0;
+        prices.DrawIfDue(time);
+        clock.ShowReading(time);
+    }
+
+    void Finish(CropBed bed)
+    {
+        bed.Area.Enter(Phase.Finished);
+        ReplacePlants(bed, Phase.Finished);
+        if (bed.Area.Fruit != Fruit.Apple)
+            return;
+        AppleFinished?.Invoke(bed);
+        tutorialApples.CountFinishedApple();
+    }
+
+    void Rebuild(CropBed bed, double time)
+    {
+        var area = bed.Area;
+        if (farm.IsInsurancePossible && area.IsInsured)
+            bed.ShowInsurance();
+        if (weeds.AreOn(bed))
+            weeds.ShowAttack(bed);
+        if (area.IsFinished)
+        {
+            bed.ShowPlants(Phase.Finished);
+            return;
+        }
+
+        bed.ShowRemaining(area.FinishTime - time, AlmostFinished);
+        var phase = area.PhaseAt(time, area.Fruit!.GrowthTime);
+
+        // A clock that was set far back shows sprouts, but does not make the crop face its weeds rolls again.
+        if (phase != Phase.Sprouts)
+            area.Enter(phase);
+        ReplacePlants(bed, phase);
+    }
+
+    void ReplacePlants(CropBed bed, Phase phase)
+    {
+        bed.RemovePlants();
+        bed.ShowPlants(phase);
+        saves.SaveNow();
+    }
+}

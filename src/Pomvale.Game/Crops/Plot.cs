@@ -1,0 +1,27 @@
+using Pomvale.Game.Art;
+using Pomvale.Game.Farm;
+
+namespace Pomvale.Game.Crops;
+
+/// <summary>One of a ground's six places, bought or not.</summary>
+public abstract class Plot : Node
+{
+    const string GroundTag = "cropArea";
+
+    readonly IReadOnlyList<ModelTemplate> groundModels;
+
+    /// <param name="index">Counted from 0 across all grounds.</param>
+    protected Plot(int index, IReadOnlyList<ModelTemplate> groundModels)
+        : base($"cropArea{index % Ground.MaxAmountOfCrops}")
+    {
+        this.groundModels = groundModels;
+        Collider = Box.Standing(3.6f, 0.9f, 3.7f);
+    }
+
+    /// <summary>The first model is for the unplowed ground; the others change every third level.</summary>
+    public void ShowGround(int plowLevel, Vector3 offset)
+    {
+        DestroyChildren(GroundTag);
+        Add(groundModels.ForLevel(plowLevel + 3).Instantiate(offset));
+    }
+}
