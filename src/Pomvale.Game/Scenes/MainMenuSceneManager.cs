@@ -1,0 +1,98 @@
+using Pomvale.Game.Art;
+using Pomvale.Game.Frame;
+using Pomvale.Game.Services;
+
+namespace Pomvale.Game.Scenes;
+
+/// <summary>Chooses the language and the mode. The online game opens once the tutorial is done and the player has signed in.</summary>
+public sealed class MainMenuSceneManager : TitleScene
+{
+    const double StepDelay = 1;
+    const double FailureSeconds = 3;
+
+    static readonly Phrase SignedIn = new(
+        "Sign in complete!\nGame will start in\n5 - 10 seconds!\n\nHave fun!", "Login erfolgreich!\nSpiel startet in 5 bis\n10 Sekunden!\n\nViel Spaß!");
+
+    static readonly Phrase SignInFailed = new(
+        "Could not sign in!\nPlease check your\ninternet connection.\n\nBack to Menu in\n3 seconds!",
+        "Login nicht möglich!\nBitte überprüfe\ndeine Internetverbindung!\n\nZurück zum Menü\nin 3 Sekunden!");
+
+    readonly MainMenuView view = new();
+    readonly Settings settings;
+    readonly IGameServices gameServices;
+    readonly IAnalytics analytics;
+
+    /// <param name="message">Why a game scene has sent the player back, if it has.</param>
+    public MainMenuSceneManager(Stage stage, Settings settings, IGameServices gameServices, IAnalytics analytics, Phrase? message)
+        : base(stage)
+    {
+        (this.settings, this.gameServices, this.analytics) = (settings, gameServices, analytics);
+        Canvas.Add(view);
+        if (message is { } text)
+            Canvas.Add(new MessagePanel(text)).Show();
+
+        view.OfflineButton.Tapped += OfflineGameButton_isClicked;
+        view.OnlineButton.Tapped += OnlineGameButton_isClicked;
+        view.EnglishButton.Tapped += () => Choose(Language.English);
+        view.LanguageSelector.EnglishButton.Tapped += () => Choose(Language.English);
+        view.GermanButton.Tapped += () => Choose(Language.German);
+        view.LanguageSelector.GermanButton.Tapped += () => Choose(Language.German);
+    }
+
+    bool IsOnlineOpen => settings.TutorialStep >= TutorialStep.Done;
+
+    protected override void Start()
+    {
+        view.LanguageSelector.Visible = settings[SettingKeys.LanguageSelected] == 0;
+        view.OnlineTooltip.Offer(IsOnlineOpen);
+        view.OfflinePulse.Enabled = !IsOnlineOpen;
+        Translate();
+
+        // Not awaited: collection has to come on even if the menu has been left by then.
+        analytics.CheckDependenciesAsync().ContinueWith(
+            _ => analytics.EnableCollection(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    void Choose(Language language)
+    {
+        settings.Language = language;
+        settings[SettingKeys.LanguageSelected] = 1;
+        view.LanguageSelector.Hide();
+        Translate();
+    }
+
+    void Translate()
+    {
+        Language = settings.Language;
+        view.Mark(Language);
+        view.OnlineGameText.Text = MainMenuView.SigningIn;
+    }
+
+    void OfflineGameButton_isClicked()
+    {
+        view.OfflineLoading.Show();
+        After(StepDelay, () => Stage.LoadScene(SceneNumbers.OfflineGame));
+    }
+
+    void OnlineGameButton_isClicked()
+    {
+        if (!IsOnlineOpen)
+            return;
+        view.OnlineLoading.Show();
+        After(StepDelay, () => Run(AuthenticateUser()));
+    }
+
+    async Task AuthenticateUser()
+    {
+        if (await gameServices.SignInAsync().ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding))
+        {
+            view.OnlineGameText.Text = SignedIn;
+            After(StepDelay, () => Stage.LoadScene(SceneNumbers.OnlineGame));
+        }
+        else
+        {
+            (view.OnlineGameText.Text, view.OnlineGameText.Color) = (SignInFailed, Theme.Red);
+            After(FailureSeconds, view.OnlineLoading.Hide);
+        }
+    }
+}

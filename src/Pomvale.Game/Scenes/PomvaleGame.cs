@@ -1,0 +1,58 @@
+using Pomvale.Game.Frame;
+using Pomvale.Game.Services;
+
+namespace Pomvale.Game.Scenes;
+
+/// <summary>The whole game, from its splash screen to its end. It needs a device and frames, but no window.</summary>
+public sealed class PomvaleGame
+{
+    readonly Device device;
+    Phrase? messageForMenu;
+
+    /// <exception cref="IOException">The settings can't be opened.</exception>
+    public PomvaleGame(Device device)
+    {
+        this.device = device;
+        Settings = new Settings(device.Files, device.Log);
+        Stage = new Stage(CreateScene);
+    }
+
+    public Settings Settings { get; }
+    public Stage Stage { get; }
+
+    /// <summary>The settings follow the scene's own save, so a crash between the two never costs what a diamond bought.</summary>
+    public void Frame(float delta)
+    {
+        Stage.Frame(delta);
+        Settings.WriteChanges();
+    }
+
+    /// <summary>Asks for the last writes. Whoever owns the files waits for them.</summary>
+    public void Close()
+    {
+        Stage.EndScene();
+        Settings.RetryFailedWrite();
+        Settings.WriteChanges();
+    }
+
+    Scene CreateScene(Stage stage, int number)
+    {
+        device.Log.LogDebug("Scene {Number}", number);
+        var message = messageForMenu;
+        messageForMenu = null;
+        return number switch
+        {
+            SceneNumbers.Splash => new LoginSceneManager(stage),
+            SceneNumbers.MainMenu => new MainMenuSceneManager(stage, Settings, device.GameServices, device.Analytics, message),
+            SceneNumbers.OfflineGame => new GameManager(stage, GameMode.Offline, device, Settings, GiveUp),
+            SceneNumbers.OnlineGame => new GameManager(stage, GameMode.Online, device, Settings, GiveUp),
+            _ => throw new ArgumentOutOfRangeException(nameof(number)),
+        };
+    }
+
+    void GiveUp(Phrase reason)
+    {
+        messageForMenu = reason;
+        Stage.LoadScene(SceneNumbers.MainMenu);
+    }
+}
