@@ -67,6 +67,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels per unit of the system's mouse coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    public bool IsInSight =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
+
+    public static bool OpenInBrowser(string url) => SDL_OpenURL(url);
+
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     public void Show(SKImage icon)
@@ -79,6 +84,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
         SDL_ShowWindow(window);
     }
+
+    public void Hide() => SDL_HideWindow(window);
 
     public void Present() => SDL_GL_SwapWindow(window);
 
