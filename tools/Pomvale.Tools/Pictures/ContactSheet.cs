@@ -1,5 +1,8 @@
 namespace Pomvale.Tools.Pictures;
 
+/// <summary>Models that are shown together, each at its offset.</summary>
+sealed record Exhibit(string Caption, (ModelTemplate Model, Vector3 Offset)[] Pieces);
+
 /// <summary>Models or icons side by side with their names, seen from the game's angle.</summary>
 sealed class ContactSheet : Scene
 {
@@ -9,10 +12,10 @@ sealed class ContactSheet : Scene
     ContactSheet(Stage stage, Camera camera)
         : base(stage, camera) => Background = Colors.Hex(0xFFF4DC);
 
-    /// <summary>One cell of the lawn, <paramref name="cell"/> wide and deep, for each group of models.</summary>
-    public static Scene OfModels(IEnumerable<ModelTemplate[]> groups, int columns, Vector2 cell, float pixelsPerUnit = 64)
+    /// <summary>One cell of the lawn, <paramref name="cell"/> wide and deep, for each exhibit.</summary>
+    public static Scene OfModels(IEnumerable<Exhibit> exhibits, int columns, Vector2 cell, float pixelsPerUnit = 64)
     {
-        var cells = groups.ToList();
+        var cells = exhibits.ToList();
         var rows = (cells.Count + columns - 1) / columns;
         var extent = new Vector2(columns * cell.X * 1.06f, (rows + 0.3f) * cell.Y * MathF.Sin(float.DegreesToRadians(Pitch)));
         var viewport = new Viewport((int)(extent.X * pixelsPerUnit), (int)(extent.Y * pixelsPerUnit));
@@ -20,14 +23,14 @@ sealed class ContactSheet : Scene
         var sheet = Create(viewport, float.RadiansToDegrees(2 * MathF.Atan(unitsPerCanvas / 2 / Distance)));
 
         sheet.World.Add(new ModelTemplate("lawn", mesh => mesh.Box(-Vector3.UnitY, new Vector3(300, 1, 300), Colors.Hex(0x86C24E))).Instantiate());
-        foreach (var (i, group) in cells.Index())
+        foreach (var (i, exhibit) in cells.Index())
         {
             var place = new Vector3((i % columns - (columns - 1) / 2f) * cell.X, 0, ((rows - 1.2f) / 2 - i / columns) * cell.Y);
-            foreach (var template in group)
-                sheet.World.Add(template.Instantiate(place));
+            foreach (var (model, offset) in exhibit.Pieces)
+                sheet.World.Add(model.Instantiate(place + offset));
             sheet.World.Add(new Text3D
             {
-                Text = group[^1].Name,
+                Text = exhibit.Caption,
                 Color = SKColors.Black,
                 FontSize = 16 / viewport.Scale,
                 Position = place - Vector3.UnitZ * cell.Y * 0.42f,
