@@ -5,7 +5,8 @@ namespace Pomvale.Game.Art.Models.Buildings;
 /// <summary>What is set into a wall or stands against it. The wall lies in the plane z = 0 and faces -z.</summary>
 static class Facades
 {
-    public static void Door(this MeshBuilder mesh, float x, float y, SKColor color, SKColor frame, float width = 0.52f, float height = 0.95f)
+    public static void Door(
+        this MeshBuilder mesh, float x, float y, SKColor color, SKColor frame, float width = 0.52f, float height = 0.95f)
     {
         using var place = mesh.At(new(x, y, 0));
         mesh.Arch(width + 0.16f, height + 0.08f, 0.05f, frame);
@@ -13,7 +14,8 @@ static class Facades
         mesh.Ball(new(width * 0.28f, height * 0.42f, -0.09f), new(0.045f), Tints.Gold, 4);
     }
 
-    public static void Window(this MeshBuilder mesh, float x, float y, SKColor? shutters = null, float width = 0.4f, float height = 0.52f)
+    public static void Window(
+        this MeshBuilder mesh, float x, float y, SKColor? shutters = null, float width = 0.4f, float height = 0.52f)
     {
         using var place = mesh.At(new(x, y, 0));
         mesh.Box(new(0, -0.05f, 0), new(width + 0.1f, height + 0.1f, 0.08f), Tints.White);
@@ -30,7 +32,7 @@ static class Facades
     public static void FlowerBox(this MeshBuilder mesh, float x, float y, SKColor flowers)
     {
         mesh.Box(new(x, y - 0.22f, -0.1f), new(0.58f, 0.14f, 0.18f), Tints.DarkWood);
-        foreach (var (i, along) in Spread(-0.22f, 0.22f, 5).Index())
+        foreach (var (i, along) in Evenly(-0.22f, 0.22f, 5).Index())
             mesh.Ball(new(x + along, y - 0.05f, -0.13f), new(0.085f), i % 2 == 0 ? flowers : Tints.Leaves, 5);
     }
 
@@ -50,7 +52,8 @@ static class Facades
     }
 
     /// <summary>A framed leaf with a cross brace.</summary>
-    public static void BracedDoor(this MeshBuilder mesh, float x, float y, SKColor color, SKColor brace, float width, float height)
+    public static void BracedDoor(
+        this MeshBuilder mesh, float x, float y, SKColor color, SKColor brace, float width, float height)
     {
         using var place = mesh.At(new(x, y, -0.03f));
         mesh.Box(default, new(width, height, 0.04f), color);
@@ -83,7 +86,8 @@ static class Facades
     public static void Pillar(this MeshBuilder mesh, Vector3 foot, float height) =>
         mesh.Lathe(foot, 8, Tints.White, (0.11f, 0), (0.07f, 0.12f), (0.06f, height - 0.12f), (0.11f, height));
 
-    public static void CornerPosts(this MeshBuilder mesh, float width, float depth, float height, SKColor color, float thickness = 0.12f)
+    public static void CornerPosts(
+        this MeshBuilder mesh, float width, float depth, float height, SKColor color, float thickness = 0.12f)
     {
         foreach (var x in BothSides)
         {
@@ -99,7 +103,7 @@ static class Facades
         {
             var (from, to) = (corners[i - 1], corners[i]);
             mesh.Beam(from + up, to + up, color, 0.055f);
-            foreach (var share in Spread(0, 1, 2 + (int)(Vector3.Distance(from, to) / 0.2f)))
+            foreach (var share in Evenly(0, 1, 2 + (int)(Vector3.Distance(from, to) / 0.2f)))
                 mesh.Box(Vector3.Lerp(from, to, share), up + new Vector3(0.045f, 0, 0.045f), color);
         }
     }
@@ -109,7 +113,7 @@ static class Facades
         var half = Vector3.UnitX * 0.15f;
         foreach (var side in BothSides)
             mesh.Beam(foot + half * side, top + half * side, color, 0.05f);
-        foreach (var share in Spread(0.1f, 0.95f, (int)(Vector3.Distance(foot, top) / 0.22f)))
+        foreach (var share in Evenly(0.1f, 0.95f, (int)(Vector3.Distance(foot, top) / 0.22f)))
             mesh.Beam(Vector3.Lerp(foot, top, share) - half, Vector3.Lerp(foot, top, share) + half, color, 0.04f);
     }
 

@@ -19,7 +19,7 @@ static class Goods
     {
         using var place = mesh.At(foot, scale: scale);
         mesh.Lathe(default, 9, Tints.Wood, (0.19f, 0), (0.24f, 0.18f), (0.24f, 0.36f), (0.2f, 0.54f));
-        foreach (var y in Shells.Spread(0.13f, 0.37f, 2))
+        foreach (var y in Shells.Evenly(0.13f, 0.37f, 2))
             mesh.Lathe(default, 9, Tints.Iron, (0.248f, y), (0.248f, y + 0.04f));
         mesh.Lathe(default, 9, top, (0.165f, 0.5f), (0.165f, 0.55f));
     }

@@ -3,7 +3,7 @@ using static Pomvale.Game.Art.Models.Buildings.Shells;
 
 namespace Pomvale.Game.Art.Models.Buildings;
 
-/// <summary>The farmer's home, from hut to manor. Each keeps within 1.75 of its middle, clear of the storage and the silo.</summary>
+/// <summary>The farmer's home, from hut to manor. Each keeps within x ±1.75, clear of the storage and the silo.</summary>
 public static class Houses
 {
     public static IReadOnlyList<ModelTemplate> Models { get; } =
@@ -32,7 +32,7 @@ public static class Houses
     static void LogCabin(MeshBuilder mesh)
     {
         const float Width = 2.3f, Depth = 2, Eaves = 1.45f, LogRadius = 0.12f;
-        foreach (var y in Spread(LogRadius, Eaves - 0.16f, 7))
+        foreach (var y in Evenly(LogRadius, Eaves - 0.16f, 7))
         {
             foreach (var side in BothSides)
             {
@@ -41,7 +41,7 @@ public static class Houses
                 mesh.Log(new(x, y + 0.08f, -Depth / 2 - 0.12f), new(x, y + 0.08f, Depth / 2 + 0.12f), LogRadius, Tints.Wood);
             }
         }
-        mesh.Gabled(Tiles(Tints.Teal.Shade(0.9f)), Boards(Tints.PaleWood), Tints.DarkWood, Depth, (Width, Eaves - 0.06f), (0, 2.55f));
+        mesh.Gabled(Tiles(Tints.Teal), Boards(Tints.PaleWood), Tints.DarkWood, Depth, (Width, Eaves - 0.06f), (0, 2.55f));
         mesh.Chimney(new(1.3f, 0, 0.1f), 2.5f, Tints.Stone, 0.46f);
         mesh.Smoke(new(1.3f, 2.6f, 0.1f));
 
@@ -91,7 +91,7 @@ public static class Houses
         mesh.Walls(Masonry(Tints.Stone), Width, Depth, Storey);
         mesh.Walls(Plaster(Tints.Cream), Width, Depth, Eaves, bottom: Storey);
         mesh.Gabled(roof, Plaster(Tints.Cream), Tints.DarkWood, Depth, (Width, Eaves), (0, 3.55f));
-        mesh.Weathercock(new(0, 3.65f, -0.9f));
+        mesh.Weathercock(new(0, 3.65f, 1));
         mesh.Flanks(Width, () => HalfTimbering(mesh, Depth, Storey, Eaves));
 
         using var front = mesh.Front(Depth);
@@ -121,7 +121,7 @@ public static class Houses
     static void HalfTimbering(MeshBuilder mesh, float width, float bottom, float top)
     {
         var corner = width / 2 - 0.02f;
-        foreach (var y in Spread(bottom, top - 0.04f, 2))
+        foreach (var y in Evenly(bottom, top - 0.04f, 2))
             mesh.Beam(new(-corner, y, 0), new(corner, y, 0), Tints.DarkWood, 0.1f);
         foreach (var side in BothSides)
         {
@@ -143,7 +143,7 @@ public static class Houses
         mesh.Box(new(0, Eaves - 0.08f, 0), new(Width + 0.26f, 0.09f, Depth + 0.26f), Tints.White);
         mesh.Hipped(roof, (Width + 0.26f, Depth + 0.26f, Eaves), (1.3f, 0, Top));
         mesh.Box(new(0, Top - 0.06f, 0), new(1.4f, 0.13f, 0.16f), roof.Color.Shade(0.85f));
-        mesh.Dormer(new(0, 2.75f, -1.1f), roof, Tints.Ochre, scale: 0.9f);
+        mesh.Dormer(new(0, 2.72f, -1.05f), roof, Tints.Ochre, scale: 0.85f);
         mesh.Weathercock(new(0, Top + 0.1f, 0));
         foreach (var side in BothSides)
             mesh.Chimney(new(side * 1.0f, 3, 0), 0.8f, Tints.Cream);
@@ -162,13 +162,13 @@ public static class Houses
     static void Manor(MeshBuilder mesh)
     {
         const float Width = 2.9f, Depth = 2.4f, Storey = 1.4f, Eaves = 2.7f, Terrace = 3.7f;
-        var roof = Tiles(Tints.RoyalBlue);
+        var (roof, mansard) = (Tiles(Tints.RoyalBlue), Tiles(Tints.RoyalBlue.Mix(Tints.Pane, 0.55f)));
         using var place = mesh.At(new(0, 0, 0.3f));
-        mesh.Walls(Masonry(Tints.Cream) with { Joint = 0.008f, Mottle = 0.03f }, Width, Depth, Eaves);
+        mesh.Walls(Masonry(Tints.Cream.Mix(Tints.Terracotta, 0.3f)) with { Joint = 0.008f, Mottle = 0.03f }, Width, Depth, Eaves);
         mesh.Box(new(0, Eaves - 0.08f, 0), new(Width + 0.2f, 0.09f, Depth + 0.2f), Tints.White);
-        mesh.Hipped(roof, (Width + 0.16f, Depth + 0.16f, Eaves), (2.1f, 1.4f, Terrace));
+        mesh.Hipped(mansard, (Width + 0.16f, Depth + 0.16f, Eaves), (2.1f, 1.4f, Terrace));
         mesh.Box(new(0, Terrace - 0.03f, 0), new(2.2f, 0.08f, 1.5f), Tints.Gold);
-        mesh.Hipped(roof, (2.04f, 1.34f, Terrace + 0.05f), (0.8f, 0, Terrace + 0.4f));
+        mesh.Hipped(mansard, (2.04f, 1.34f, Terrace + 0.05f), (0.8f, 0, Terrace + 0.4f));
         using (mesh.At(new(0, 0, -0.85f)))
             ClockTower(mesh, roof, Eaves);
         mesh.Flanks(Width, () => WindowRows(mesh, 0.4f, Storey));
@@ -177,6 +177,7 @@ public static class Houses
         Portico(mesh, Storey, Tints.BarnRed);
         foreach (var side in BothSides)
         {
+            mesh.PottedShrub(new(side * 0.72f, 0, -0.42f), Tints.Leaves);
             using (mesh.At(new(side * 1.16f, 0, 0.05f)))
                 Turret(mesh, roof, Storey);
         }
@@ -197,7 +198,7 @@ public static class Houses
     {
         const int Sides = 8;
         const float Radius = 0.44f, Top = 2.85f;
-        mesh.Round(Plaster(Tints.White), Sides, (Radius, 0), (Radius, Top));
+        mesh.Round(Plaster(Tints.Cream), Sides, (Radius, 0), (Radius, Top));
         mesh.Round(Masonry(Tints.Stone), Sides, (Radius + 0.05f, 0), (Radius, 0.35f));
         mesh.Hoop(Sides, Radius, storey, Tints.Gold, 0.06f);
         mesh.Round(roof, Sides, (Radius + 0.08f, Top), (0, Top + 1.2f));
@@ -205,6 +206,7 @@ public static class Houses
         using var front = mesh.Front(2 * Radius);
         mesh.Window(0, 0.55f, width: 0.28f, height: 0.6f);
         mesh.Window(0, storey + 0.45f, width: 0.28f, height: 0.6f);
+        mesh.FlowerBox(0, storey + 0.45f, Tints.Rose);
     }
 
     /// <summary>A pair of windows on each of two storeys.</summary>

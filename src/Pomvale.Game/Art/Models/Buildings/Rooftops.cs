@@ -14,7 +14,10 @@ static class Rooftops
     public static void Smoke(this MeshBuilder mesh, Vector3 flue)
     {
         for (var puff = 1; puff <= 3; puff++)
-            mesh.Ball(flue + new Vector3(0.03f * puff * puff, 0.22f * puff, 0), new(0.05f + 0.04f * puff), Tints.White.Faded(0.8f), 6);
+        {
+            var drift = new Vector3(0.03f * puff, 0.22f, 0) * puff;
+            mesh.Ball(flue + drift, new(0.05f + 0.04f * puff), Tints.White.Faded(0.8f), 6);
+        }
     }
 
     /// <summary>Its window looks towards -z; its back is meant to vanish in the roof.</summary>
@@ -48,8 +51,9 @@ static class Rooftops
         using var top = mesh.At(foot + Vector3.UnitY * height);
         mesh.Rod(new(0, -height - 0.1f, 0), default, 0.025f, Tints.White);
         mesh.Ball(default, new(0.055f), Tints.Gold, 5);
-        mesh.Sheet(new(0, -0.4f, 0), new(0, -0.05f, 0), new(0.25f, -0.08f, -0.07f), new(0.25f, -0.33f, -0.07f), color);
-        mesh.Sheet(new(0.25f, -0.33f, -0.07f), new(0.25f, -0.08f, -0.07f), new(0.55f, -0.2f, 0.05f), new(0.55f, -0.24f, 0.05f), color);
+        var (foldTop, foldBottom) = (new Vector3(0.25f, -0.08f, -0.07f), new Vector3(0.25f, -0.33f, -0.07f));
+        mesh.Sheet(new(0, -0.4f, 0), new(0, -0.05f, 0), foldTop, foldBottom, color);
+        mesh.Sheet(foldBottom, foldTop, new(0.55f, -0.2f, 0.05f), new(0.55f, -0.24f, 0.05f), color);
     }
 
     public static void Weathercock(this MeshBuilder mesh, Vector3 foot)

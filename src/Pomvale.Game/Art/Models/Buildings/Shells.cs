@@ -9,7 +9,7 @@ static class Shells
     public static IReadOnlyList<int> BothSides { get; } = [-1, 1];
 
     /// <summary>Evenly spaced values from the first to the last.</summary>
-    public static IEnumerable<float> Spread(float first, float last, int count) =>
+    public static IEnumerable<float> Evenly(float first, float last, int count) =>
         Enumerable.Range(0, count).Select(i => float.Lerp(first, last, i / (count - 1f)));
 
     /// <summary>Builds on the front wall of a building of that depth.</summary>
@@ -29,7 +29,8 @@ static class Shells
         mesh.Hipped(covering, (width, depth, bottom), (width, depth, top));
 
     /// <summary>Four faces between each rectangle of the outline and the next: walls, a hipped roof or a spire.</summary>
-    public static void Hipped(this MeshBuilder mesh, Covering covering, params ReadOnlySpan<(float Width, float Depth, float Y)> outline)
+    public static void Hipped(
+        this MeshBuilder mesh, Covering covering, params ReadOnlySpan<(float Width, float Depth, float Y)> outline)
     {
         for (var i = 1; i < outline.Length; i++)
         {
@@ -43,7 +44,8 @@ static class Shells
     }
 
     /// <summary>A tower, a cone or a dome, with one of its faces looking straight ahead.</summary>
-    public static void Round(this MeshBuilder mesh, Covering covering, int sides, params ReadOnlySpan<(float Radius, float Y)> outline)
+    public static void Round(
+        this MeshBuilder mesh, Covering covering, int sides, params ReadOnlySpan<(float Radius, float Y)> outline)
     {
         var faceWidth = 2 * MathF.Tan(MathF.PI / sides);
         for (var i = 1; i < outline.Length; i++)

@@ -3,7 +3,7 @@ using static Pomvale.Game.Art.Models.Buildings.Shells;
 
 namespace Pomvale.Game.Art.Models.Buildings;
 
-/// <summary>Where the seeds are kept, from a bin on stilts to a grain elevator. They grow to the right, away from the house.</summary>
+/// <summary>Where the seeds are kept, from a bin to a grain elevator. They grow to the right, away from the house.</summary>
 public static class Silos
 {
     const int Sides = 12;
@@ -17,7 +17,7 @@ public static class Silos
         mesh.CornerPosts(0.85f, 0.85f, Floor, Tints.DarkWood, 0.13f);
         mesh.Lathe(default, Sides, Tints.DarkWood, (Radius + 0.12f, Floor - 0.08f), (Radius + 0.12f, Floor));
         mesh.Round(Planks(Tints.PaleWood), Sides, (Radius, Floor), (Radius, Eaves));
-        foreach (var y in Spread(Floor + 0.15f, Eaves - 0.45f, 2))
+        foreach (var y in Evenly(Floor + 0.15f, Eaves - 0.45f, 2))
             mesh.Hoop(Sides, Radius - 0.01f, y, Tints.DarkWood, 0.06f);
         mesh.Round(Thatch(Tints.Straw), Sides, (Radius + 0.14f, Eaves), (0, Eaves + 0.8f));
         mesh.Lathe(new(0, Eaves + 0.7f, 0), 6, Tints.DarkWood, (0.13f, 0), (0.06f, 0.14f), (0.11f, 0.26f));
@@ -88,14 +88,14 @@ public static class Silos
                 Tank(mesh, 0.62f, 2.1f, Tints.White, Tints.Gold);
             mesh.Rod(new(side * 0.4f, 3.5f, -0.3f), new(side * 1.17f, 2.6f, -0.45f), 0.09f, Tints.Steel, 6);
         }
-        using (mesh.At(new(0, 0, -1)))
+        using (mesh.At(new(0, 0, -0.98f)))
             WeighHouse(mesh, Masonry(Tints.Sandstone), Tints.RoyalBlue);
 
         using var tower = mesh.At(new(0, 0, -0.15f));
         mesh.Walls(Boards(Tints.Blue), Side, Side, Eaves);
         mesh.CornerPosts(Side - 0.05f, Side - 0.05f, Eaves, Tints.White);
         mesh.Gabled(Tiles(Tints.RoyalBlue), Boards(Tints.White), Tints.White, Side, (Side, Eaves), (0, Eaves + 0.6f));
-        mesh.Flag(new(0, Eaves + 0.7f, -0.4f), Tints.BarnRed, 0.6f);
+        mesh.Flag(new(0, Eaves + 0.7f, -0.55f), Tints.BarnRed, 0.7f);
         using var front = mesh.Front(Side);
         mesh.Window(0, 2.25f, height: 0.45f);
         SproutBadge(mesh, 3.45f);
@@ -106,11 +106,12 @@ public static class Silos
         const float Base = 0.3f;
         mesh.Round(Plaster(Tints.Stone), Sides, (radius + 0.07f, 0), (radius + 0.07f, Base), (radius, Base + 0.02f));
         mesh.Round(Plaster(wall), Sides, (radius, Base), (radius, height));
-        foreach (var y in Spread(1.05f, height - 0.08f, (int)(height / 0.7f)))
+        foreach (var y in Evenly(1.05f, height - 0.08f, (int)(height / 0.7f)))
             mesh.Hoop(Sides, radius - 0.015f, y, dome, 0.08f);
 
         using var top = mesh.At(Vector3.UnitY * height, scale: radius);
-        mesh.Round(Plaster(dome) with { Joint = 0.025f, Mottle = 0.03f }, Sides, (1.05f, 0), (0.9f, 0.38f), (0.56f, 0.68f), (0.15f, 0.82f));
+        var panels = Plaster(dome) with { Joint = 0.025f, Mottle = 0.03f };
+        mesh.Round(panels, Sides, (1.05f, 0), (0.9f, 0.38f), (0.56f, 0.68f), (0.15f, 0.82f));
         mesh.Lathe(new(0, 0.78f, 0), 8, Tints.Steel, (0.17f, 0), (0.17f, 0.16f), (0.26f, 0.16f), (0, 0.34f));
     }
 
@@ -118,7 +119,9 @@ public static class Silos
     static void Gallery(MeshBuilder mesh, float radius, float y, SKColor color)
     {
         mesh.Lathe(default, Sides, color, (radius + 0.03f, y - 0.05f), (radius + 0.03f, y));
-        mesh.Railing(color, [.. Spread(0.5f, Sides + 0.5f, Sides + 1).Select(side => Shapes.Around(side / Sides) * radius + Vector3.UnitY * y)]);
+        var corners = Enumerable.Range(0, Sides + 1).Select(side => Shapes.Around((side + 0.5f) / Sides) * radius);
+        using (mesh.At(Vector3.UnitY * y))
+            mesh.Railing(color, [.. corners]);
     }
 
     static void WeighHouse(MeshBuilder mesh, Covering wall, SKColor roof)

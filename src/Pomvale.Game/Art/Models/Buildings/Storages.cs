@@ -45,7 +45,7 @@ public static class Storages
         mesh.HayBale(new(-1.45f, 0, 0.05f));
         mesh.HayBale(new(-1.45f, 0, 0.5f));
         mesh.HayBale(new(-1.45f, 0.32f, 0.3f), 10);
-        mesh.Crate(new(1, 0, -0.24f), 0, Tints.BarnRed);
+        mesh.Crate(new(1, 0, -0.22f), 0, Tints.BarnRed);
     }
 
     static void RedBarn(MeshBuilder mesh)
@@ -56,7 +56,7 @@ public static class Storages
         mesh.Walls(boards, Width, Depth, Eaves);
         mesh.CornerPosts(Width - 0.06f, Depth - 0.06f, Eaves, Tints.White);
         mesh.Gabled(Tiles(Tints.Slate), boards, Tints.White, Depth, (Width, Eaves), (1.7f, 2.45f), (0, 2.95f));
-        mesh.Weathercock(new(0, 3.1f, 0.8f));
+        mesh.Weathercock(new(0, 3.1f, 1.2f));
         mesh.Flanks(Width, () => mesh.Window(0, 0.6f, width: 0.7f));
 
         using var front = mesh.Front(Depth);
@@ -78,8 +78,8 @@ public static class Storages
         mesh.Walls(boards, Nave, Depth, NaveEaves, bottom: Shoulder);
         mesh.CornerPosts(Nave - 0.06f, Depth - 0.06f, NaveEaves, Tints.White);
         mesh.Gabled(roof, boards, Tints.White, Depth, (Nave, NaveEaves), (0, Ridge));
-        mesh.Cupola(new(0, Ridge - 0.15f, 0.5f), Tints.BarnRed);
-        mesh.Weathercock(new(0, Ridge + 0.9f, 0.5f));
+        mesh.Cupola(new(0, Ridge - 0.15f, -0.35f), Tints.BarnRed);
+        mesh.Weathercock(new(0, Ridge + 0.9f, -0.35f));
         mesh.Flanks(Width, () => mesh.Window(0, 0.65f, width: 0.9f, height: 0.4f));
 
         using var front = mesh.Front(Depth);
@@ -87,8 +87,8 @@ public static class Storages
         HayLoft(mesh, 1.85f);
         foreach (var side in BothSides)
             mesh.Window(side * 1.28f, 0.75f, height: 0.42f);
-        mesh.HayBale(new(-1.3f, 0, -0.23f));
-        mesh.Crate(new(1.3f, 0, -0.23f), 0, Tints.Gold);
+        mesh.HayBale(new(-1.3f, 0, -0.21f));
+        mesh.Crate(new(1.3f, 0, -0.21f), 0, Tints.Gold);
     }
 
     static void HayLoft(MeshBuilder mesh, float y)
@@ -100,7 +100,7 @@ public static class Storages
 
     static void Warehouse(MeshBuilder mesh)
     {
-        const float Width = 3.5f, Depth = 2.4f, Storey = 1.6f, Eaves = 2.6f, Ridge = 3.7f;
+        const float Width = 3.46f, Depth = 2.4f, Storey = 1.6f, Eaves = 2.6f, Ridge = 3.7f;
         var (bricks, roof) = (Masonry(Tints.Brick), Sheeting(Tints.Teal.Shade(0.9f)));
         using var place = mesh.At(new(-0.35f, 0, 0.35f));
         mesh.Walls(bricks, Width, Depth, Eaves);
@@ -113,7 +113,7 @@ public static class Storages
             mesh.Cupola(new(side * 1.15f, Ridge - 0.2f, 0), Tints.Gold);
             mesh.Finial(new(side * 1.15f, Ridge + 0.85f, 0), 0.8f);
         }
-        using (mesh.At(new(0, 0, -0.66f)))
+        using (mesh.At(new(0, 0, -0.76f)))
             ClockGable(mesh, roof, Storey);
         mesh.Flanks(Width, () => mesh.Window(0, Storey + 0.3f, width: 1.1f));
 
@@ -125,11 +125,11 @@ public static class Storages
 
     static void ClockGable(MeshBuilder mesh, Covering roof, float bottom)
     {
-        const float Width = 1.3f, Depth = 1.25f, Eaves = 2.95f;
+        const float Width = 1.3f, Depth = 1.3f, Eaves = 2.95f;
         mesh.Walls(Plaster(Tints.Cream), Width, Depth, Eaves, bottom);
         mesh.Gabled(roof, Plaster(Tints.Cream), Tints.White, Depth, (Width, Eaves), (0, 3.55f));
         using var front = mesh.Front(Depth);
-        mesh.Clock(2.85f, 0.22f);
+        mesh.Clock(2.75f, 0.24f);
         mesh.Window(0, bottom + 0.25f, Tints.Teal, 0.55f);
     }
 
@@ -137,9 +137,9 @@ public static class Storages
     {
         const float Floor = 0.22f, Canopy = 1.42f;
         mesh.Box(new(0, 0, -0.3f), new(width, Floor, 0.6f), Tints.Stone);
-        foreach (var x in Spread(-1.08f, 1.08f, 3))
+        foreach (var x in Evenly(-1.08f, 1.08f, 3))
             mesh.Door(x, Floor, Tints.Teal, Tints.Sandstone, 0.72f, 1);
-        foreach (var (i, x) in Spread(-1.5f, 1.5f, 13).Index())
+        foreach (var (i, x) in Evenly(-1.5f, 1.5f, 13).Index())
         {
             using (mesh.At(new(x, Canopy, -0.3f), pitch: 55))
                 mesh.Box(default, new(0.25f, 0.38f, 0.04f), i % 2 == 0 ? Tints.Gold : Tints.White);

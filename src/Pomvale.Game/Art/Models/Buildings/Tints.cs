@@ -8,7 +8,7 @@ static class Tints
     public static readonly SKColor Wood = Hex(0xC8965A);
     public static readonly SKColor PaleWood = Hex(0xE6BE82);
     public static readonly SKColor DarkWood = Hex(0x8A5A32);
-    public static readonly SKColor Straw = Hex(0xEDC45C);
+    public static readonly SKColor Straw = Hex(0xE6B650);
     public static readonly SKColor Linen = Hex(0xF0DDB0);
     public static readonly SKColor White = Hex(0xFFFAEE);
     public static readonly SKColor Cream = Hex(0xFFEFCB);
@@ -29,7 +29,7 @@ static class Tints
     public static readonly SKColor Gloom = Hex(0x4A3022);
 
     public static readonly SKColor Pane = Hex(0x7CCBF5);
-    public static readonly SKColor Glass = Hex(0xC4F2FF).WithAlpha(120);
+    public static readonly SKColor Glass = Hex(0x8FE0FF).WithAlpha(105);
     public static readonly SKColor Lamplight = Hex(0xFFEE8C);
     public static readonly SKColor Water = Hex(0x3FB2E8);
     public static readonly SKColor Shallows = Hex(0x7FD8EE);

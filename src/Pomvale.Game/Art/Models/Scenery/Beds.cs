@@ -14,7 +14,7 @@ public static class Beds
     const float SignHeight = 1.1f, SignTilt = 42, SignThickness = 0.1f;
 
     public static IReadOnlyList<ModelTemplate> Bought { get; } =
-        Levels.Of("cropArea_Level", [DugEarth, LogEdged, PlankFramed, StoneKerbed, BrickWalled], Tag);
+        Levels.Of("cropArea_Level", [DugEarth, LogEdged, PlankFramed, StoneKerbed, MarbleAndBrick], Tag);
 
     public static IReadOnlyList<ModelTemplate> ForSale { get; } = Levels.Of(
         "cropAreaNotBought_Level",
@@ -34,15 +34,12 @@ public static class Beds
 
     static void DugEarth(MeshBuilder mesh)
     {
-        mesh.Hipped(Covering.Plaster(Tints.DrySoil.Shade(0.92f)), (Width + 0.1f, Depth + 0.1f, 0), (Width - 0.3f, Depth - 0.3f, SoilTop));
         Soil(mesh, Tints.DrySoil, furrows: 5);
-        Edges(mesh, inset: 0.09f, length =>
+        Edges(mesh, inset: 0.17f, length =>
         {
-            foreach (var x in Spread(-length / 2 + 0.35f, length / 2 - 0.35f, 7))
-            {
-                var size = mesh.Between(0.08f, 0.13f);
-                mesh.Ball(new(x + mesh.Between(-0.1f, 0.1f), 0.16f, 0), new(size * 1.3f, size, size), Tints.Sandstone.Shade(0.9f), 5, 0.15f);
-            }
+            foreach (var x in Evenly(-length / 2 + 0.2f, length / 2 - 0.2f, 7))
+                mesh.Ball(new(x, 0.15f, 0), new(0.42f, 0.22f, 0.2f), Tints.DrySoil.Shade(mesh.Between(1, 1.1f)), 6, 0.1f);
+            mesh.Rock(new(mesh.Between(-1.2f, 1.2f), 0.2f, -0.12f), 0.11f);
         });
         Corners(mesh, Peg);
     }
@@ -50,7 +47,8 @@ public static class Beds
     static void LogEdged(MeshBuilder mesh)
     {
         Soil(mesh, Tints.DrySoil.Mix(Tints.Soil, 0.4f), furrows: 6);
-        Edges(mesh, inset: 0.1f, length => mesh.Log(new(-length / 2, 0.22f, 0), new(length / 2, 0.22f, 0), 0.14f, Tints.Wood.Shade(0.9f)));
+        Edges(mesh, inset: 0.1f, length =>
+            mesh.Log(new(-length / 2, 0.22f, 0), new(length / 2, 0.22f, 0), 0.14f, Tints.Wood.Shade(0.9f)));
         Corners(mesh, Stump);
     }
 
@@ -69,21 +67,24 @@ public static class Beds
         Edges(mesh, inset: 0.09f, length =>
         {
             var step = (length - 0.2f) / Stones;
-            foreach (var x in Spread(-step * (Stones - 1) / 2, step * (Stones - 1) / 2, Stones))
-                mesh.Box(new(x, 0, 0), new(step - 0.03f, mesh.Between(0.41f, 0.46f), 0.2f), Tints.Stone.Shade(mesh.Between(0.88f, 1.12f)));
+            foreach (var x in Evenly(-step * (Stones - 1) / 2, step * (Stones - 1) / 2, Stones))
+            {
+                var color = Tints.Stone.Mix(Tints.Slate, mesh.Between(0, 0.35f));
+                mesh.Box(new(x, 0, 0), new(step - 0.03f, mesh.Between(0.41f, 0.46f), 0.2f), color);
+            }
         });
         Corners(mesh, Cornerstone);
     }
 
-    static void BrickWalled(MeshBuilder mesh)
+    static void MarbleAndBrick(MeshBuilder mesh)
     {
         Soil(mesh, Tints.Soil.Shade(0.88f), furrows: 9);
-        mesh.Walls(Covering.Masonry(Tints.Brick) with { Height = 0.14f }, Width - 0.02f, Depth - 0.02f, 0.43f);
+        mesh.Walls(Covering.Masonry(Tints.White) with { Height = 0.17f }, Width - 0.04f, Depth - 0.04f, SoilTop);
         Edges(mesh, inset: 0.1f, length =>
         {
-            mesh.Box(new(0, SoilTop, 0.03f), new(length, 0.1f, 0.14f), Tints.Brick);
-            mesh.Box(new(0, 0.43f, 0), new(length, 0.05f, 0.2f), Tints.Cream);
-            mesh.Box(new(0, 0.43f, 0), new(length, 0.06f, 0.06f), Tints.Gold);
+            mesh.Box(new(0, SoilTop, 0), new(length, 0.14f, 0.17f), Tints.Cream);
+            foreach (var x in Evenly(0.28f - length / 2, length / 2 - 0.28f, 11))
+                mesh.Box(new(x, SoilTop, 0), new(0.225f, 0.16f, 0.2f), Tints.Brick.Shade(mesh.Between(0.98f, 1.12f)));
         });
         Corners(mesh, GildedPier);
     }
@@ -93,11 +94,8 @@ public static class Beds
         const float Across = Width - 0.3f, Along = Depth - 0.3f, Crest = 0.05f;
         mesh.Box(default, new(Across, SoilTop, Along), color.Shade(0.9f));
         var spacing = Along / furrows;
-        foreach (var z in Spread((spacing - Along) / 2, (Along - spacing) / 2, furrows))
-        {
-            using (mesh.At(new(0, SoilTop, z), yaw: 90))
-                mesh.Gable(default, new(spacing * 0.7f, Crest, Across - 0.08f), color.Shade(mesh.Between(0.99f, 1.05f)));
-        }
+        foreach (var z in Evenly((spacing - Along) / 2, (Along - spacing) / 2, furrows))
+            mesh.Ridge(new(0, SoilTop, z), new(Across - 0.08f, Crest, spacing * 0.7f), color.Shade(mesh.Between(0.99f, 1.05f)));
         for (var clod = 0; clod < 14; clod++)
             mesh.Ball(Anywhere(mesh, SoilTop + 0.02f), new(0.07f, 0.04f, 0.06f), color.Shade(1.15f), 4, 0.2f);
     }
@@ -105,10 +103,10 @@ public static class Beds
     static void Plot(MeshBuilder mesh, Action<MeshBuilder> marker, SKColor cord)
     {
         const float CordHeight = 0.46f;
-        var turf = Tints.Grass.Shade(1.06f);
+        var turf = Tints.Grass.Mix(Tints.DryGrass, 0.35f);
         mesh.Box(default, new(Width - 0.1f, TurfTop, Depth - 0.1f), turf);
         for (var i = 0; i < 16; i++)
-            mesh.Tuft(Anywhere(mesh, TurfTop), turf.Shade(0.88f));
+            mesh.Tuft(Anywhere(mesh, TurfTop), Tints.Grass);
         for (var i = 0; i < 7; i++)
             mesh.Flower(Anywhere(mesh, TurfTop), i % 3 == 0 ? Tints.Gold : Tints.White);
         Edges(mesh, inset: 0.12f, length =>
@@ -142,7 +140,7 @@ public static class Beds
         mesh.Lathe(new(0, 0.56f, 0), 4, Tints.DarkWood, (0.2f, 0), (0.2f, 0.04f), (0, 0.13f));
     }
 
-    static void Cornerstone(MeshBuilder mesh) => mesh.Lathe(default, 4, Tints.Sandstone, (0.23f, 0), (0.23f, 0.54f), (0.13f, 0.64f));
+    static void Cornerstone(MeshBuilder mesh) => mesh.Lathe(default, 4, Tints.Stone, (0.23f, 0), (0.23f, 0.54f), (0.13f, 0.64f));
 
     static void GildedPier(MeshBuilder mesh)
     {
@@ -152,14 +150,15 @@ public static class Beds
 
     static void Sign(MeshBuilder mesh)
     {
-        const float SignWidth = 2.7f;
+        const float SignWidth = 2.7f, Rim = 0.09f;
         foreach (var side in BothSides)
             mesh.Box(new(side * 0.95f, 0, PriceSignCentre.Z - 0.14f), new(0.16f, 0.7f, 0.14f), Tints.DarkWood);
 
         using var tilt = mesh.At(PriceSignCentre, pitch: SignTilt);
         using var foot = mesh.At(new(0, -SignHeight / 2, 0));
         mesh.Box(new(0, 0, SignThickness / 2 + 0.01f), new(SignWidth, SignHeight, SignThickness), Tints.PaleWood);
-        using (mesh.At(new(0, 0.09f, 0)))
-            (Covering.Boards(Tints.DarkWood) with { Height = 0.3f, Joint = 0.015f }).Lay(mesh, SignWidth - 0.18f, SignWidth - 0.18f, SignHeight - 0.18f);
+        var boards = Covering.Boards(Tints.DarkWood) with { Height = 0.3f, Joint = 0.015f };
+        using (mesh.At(new(0, Rim, 0)))
+            boards.Lay(mesh, SignWidth - 2 * Rim, SignWidth - 2 * Rim, SignHeight - 2 * Rim);
     }
 }

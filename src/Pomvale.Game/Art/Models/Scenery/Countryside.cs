@@ -18,22 +18,28 @@ static class Countryside
             Windmill(mesh);
     }
 
+    public static void Haystack(MeshBuilder mesh, Vector3 foot, float scale)
+    {
+        using var place = mesh.At(foot, scale: scale);
+        mesh.Round(Covering.Thatch(Tints.Ochre.Shade(0.95f)), 7, (0.52f, 0), (0.42f, 0.75f), (0, 1.4f));
+        mesh.Rod(Vector3.UnitY, new(0.03f, 1.7f, 0), 0.04f, Tints.DarkWood);
+    }
+
+    /// <summary>Stubble and haystacks give way to standing corn, row by row from the back.</summary>
     static void Cornfield(MeshBuilder mesh, Vector2 radii, int sownRows)
     {
-        mesh.Patch(new(0, 0.01f, 0), radii, Tints.Straw.Mix(Tints.Sand, 0.6f), 32, squareness: 8, fray: 0.08f);
-        foreach (var (row, z) in Spread(radii.Y - 0.6f, 0.5f - radii.Y, 7).Index())
+        mesh.Patch(new(0, 0.01f, 0), radii, Tints.Sand.Mix(Tints.DrySoil, 0.55f), 32, squareness: 8, fray: 0.08f);
+        foreach (var (row, z) in Evenly(radii.Y - 0.6f, 0.5f - radii.Y, 7).Index())
         {
-            mesh.Slab(new(0, 0.02f, z), 2 * radii.X - 0.8f, 0.24f, Tints.Wood);
-            foreach (var x in Spread(0.55f - radii.X, radii.X - 0.55f, 26))
-                mesh.Tuft(mesh.Near(new(x, 0, z), 0.06f), Tints.Gold.Shade(mesh.Between(0.88f, 1.02f)), row < sownRows ? 0.75f : 0.22f);
+            var height = row < sownRows ? 0.8f : 0.28f;
+            mesh.Ridge(new(0, 0, z + 0.12f), new(2 * radii.X - 1, height * 0.55f, 0.4f), Tints.Straw.Shade(0.92f));
+            foreach (var x in Evenly(0.55f - radii.X, radii.X - 0.55f, 26))
+                mesh.Tuft(mesh.Near(new(x, 0, z - 0.1f), 0.05f), Tints.Ochre.Shade(mesh.Between(0.95f, 1.1f)), height);
         }
         if (sownRows > 3)
             return;
-        foreach (var x in Spread(-2, 2, 3))
-        {
-            using (mesh.At(mesh.Near(new(x, 0, -1.1f), 0.3f)))
-                mesh.Round(Covering.Thatch(Tints.Straw), 8, (0.6f, 0), (0.5f, 0.6f), (0, 1.2f));
-        }
+        foreach (var x in Evenly(-2, 2, 3))
+            Haystack(mesh, mesh.Near(new(x, 0, -1.1f), 0.3f), 1.1f);
     }
 
     static void Pasture(MeshBuilder mesh, Vector2 radii, int sheep)
@@ -44,31 +50,19 @@ static class Countryside
         {
             // Steps of the golden angle never put two animals on one spot.
             using (mesh.At(Shapes.Around(i * 0.382f) * MathF.Sqrt(i + 0.4f) * new Vector3(1, 0, 0.7f), yaw: 120 + i * 95))
-                Sheep(mesh);
+                Livestock.Sheep(mesh);
         }
-    }
-
-    static void Sheep(MeshBuilder mesh)
-    {
-        mesh.CornerPosts(0.28f, 0.45f, 0.3f, Tints.Iron, 0.08f);
-        mesh.Ball(new(0, 0.48f, 0), new(0.34f, 0.3f, 0.46f), Tints.White, 8, 0.08f);
-        mesh.Ball(new(0, 0.6f, 0.5f), new(0.13f, 0.14f, 0.18f), Tints.Iron, 6);
-        mesh.Beam(new(-0.22f, 0.66f, 0.45f), new(0.22f, 0.66f, 0.45f), Tints.Iron, 0.06f);
     }
 
     static void FlowerField(MeshBuilder mesh, Vector2 radii, int level)
     {
-        SKColor[] rows = [Tints.Lavender, Tints.Rose, Tints.Gold, Tints.Blossom, Tints.Lavender];
+        SKColor[] rows = [Tints.Lavender, Tints.Rose, Tints.Gold, Tints.Blossom, Tints.White];
         mesh.Patch(new(0, 0.01f, 0), radii, Tints.Sand.Mix(Tints.DrySoil, 0.5f), 32, squareness: 8, fray: 0.08f);
-        foreach (var (row, z) in Spread(0.6f - radii.Y, radii.Y - 0.6f, rows.Length).Index())
+        foreach (var (row, z) in Evenly(0.6f - radii.Y, radii.Y - 0.6f, rows.Length).Index())
         {
-            foreach (var x in Spread(0.6f - radii.X, radii.X - 0.6f, 11))
-            {
-                if (level > 2 * row + 1)
-                    mesh.Ball(new(x, 0.18f, z), new(0.32f, 0.28f, 0.27f), rows[row].Shade(mesh.Between(0.92f, 1.05f)), 5, 0.1f);
-                else
-                    mesh.Tuft(new(x, 0, z), Tints.Leaves, 0.4f);
-            }
+            mesh.Ridge(new(0, 0, z), new(2 * radii.X - 1, 0.22f, 0.55f), Tints.Leaves);
+            foreach (var x in Evenly(0.6f - radii.X, radii.X - 0.6f, 6 + level * 3))
+                mesh.Flower(mesh.Near(new(x, 0, z), 0.15f), rows[row], radius: 0.16f, height: mesh.Between(0.25f, 0.4f));
         }
     }
 

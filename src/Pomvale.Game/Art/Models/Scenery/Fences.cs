@@ -49,7 +49,7 @@ static class Fences
     public static void Rails(MeshBuilder mesh, float length)
     {
         mesh.Box(default, new(0.16f, 0.7f, 0.16f), Tints.DarkWood);
-        foreach (var y in Spread(0.22f, 0.5f, 2))
+        foreach (var y in Evenly(0.22f, 0.5f, 2))
             mesh.Box(new(0, y, length / 2), new(0.08f, 0.11f, length), Tints.Wood);
     }
 
@@ -75,6 +75,9 @@ static class Fences
         mesh.Lathe(default, 4, Tints.White, (0.19f, 0), (0.19f, 0.66f), (0.23f, 0.68f), (0.23f, 0.74f), (0, 0.88f));
         mesh.Box(new(0, 0, length / 2), new(0.24f, Height, length), Tints.Leaves.Shade(mesh.Between(0.82f, 0.9f)));
         for (var z = 0.3f; z < length - 0.2f; z += 0.24f)
-            mesh.Flower(new(mesh.Between(-0.08f, 0.08f), Height, z), mesh.Between(0, 1) < 0.6f ? Tints.Rose : Tints.Blossom, height: 0.05f);
+        {
+            var petals = mesh.Between(0, 1) < 0.6f ? Tints.Rose : Tints.Blossom;
+            mesh.Flower(new(mesh.Between(-0.08f, 0.08f), Height, z), petals, height: 0.05f);
+        }
     }
 }

@@ -30,8 +30,11 @@ static class Flora
         foreach (var side in Shells.BothSides)
             mesh.Leaf(Vector3.Lerp(foot, top, 0.45f), side * 105, 0.38f, 0.24f, Tints.Leaves);
         using var head = mesh.At(top, yaw: mesh.Between(-20, 20), pitch: -40);
-        for (var petal = 0; petal < 10; petal++)
-            mesh.Triangle(Shapes.Around((petal - 1) / 10f) * 0.12f, Shapes.Around(petal / 10f) * 0.29f, Shapes.Around((petal + 1) / 10f) * 0.12f, Tints.Gold);
+        for (var yaw = 0; yaw < 360; yaw += 36)
+        {
+            using (mesh.At(default, yaw))
+                mesh.Triangle(new(-0.07f, 0, 0.1f), new(0, 0, 0.29f), new(0.07f, 0, 0.1f), Tints.Gold);
+        }
         mesh.Lathe(default, 8, Tints.Soil, (0.13f, 0), (0.08f, 0.06f));
     }
 
@@ -59,25 +62,28 @@ static class Flora
         }
     }
 
-    public static void Rock(this MeshBuilder mesh, Vector3 foot, float radius) =>
-        mesh.Ball(foot + Vector3.UnitY * radius * 0.25f, new Vector3(1.15f, 0.75f, 0.9f) * radius, Tints.Stone.Shade(mesh.Between(0.88f, 1.04f)), 5, 0.16f);
+    public static void Rock(this MeshBuilder mesh, Vector3 foot, float radius)
+    {
+        using (mesh.At(foot, scale: radius))
+            mesh.Ball(new(0, 0.25f, 0), new(1.15f, 0.75f, 0.9f), Tints.Stone.Shade(mesh.Between(0.88f, 1.04f)), 5, 0.16f);
+    }
 
-    /// <summary>A broad tree of three lobes around a taller one.</summary>
+    /// <summary>A broad tree with a lower lobe on either side of its crown.</summary>
     public static void LeafyTree(this MeshBuilder mesh, SKColor color)
     {
-        mesh.Lathe(default, 5, Tints.DarkWood, (0.27f, 0), (0.16f, 0.35f), (0.13f, 1.7f));
-        var turn = mesh.Between(0, 1);
-        for (var lobe = 0; lobe < 3; lobe++)
+        mesh.Lathe(default, 5, Tints.DarkWood, (0.22f, 0), (0, 2.6f));
+        var turn = mesh.Between(0.17f, 0.33f);
+        foreach (var side in Shells.BothSides)
         {
-            var centre = Shapes.Around(turn + lobe / 3f) * 0.58f + Vector3.UnitY * mesh.Between(1.75f, 2);
+            var centre = Shapes.Around(turn) * side * 0.62f + Vector3.UnitY * mesh.Between(1.4f, 1.65f);
             mesh.Ball(centre, new(0.68f, 0.58f, 0.68f), color.Shade(mesh.Between(0.88f, 0.98f)), 6, 0.08f);
         }
-        mesh.Ball(new(0, 2.4f, 0), new(0.88f, 0.78f, 0.88f), color.Shade(1.06f), 8, 0.07f);
+        mesh.Ball(new(0, 2, 0), new(0.92f, 0.85f, 0.95f), color.Shade(1.06f), 8, 0.07f);
     }
 
     public static void Fir(this MeshBuilder mesh, SKColor color)
     {
-        mesh.Lathe(default, 4, Tints.DarkWood, (0.2f, 0), (0.15f, 0.9f));
+        mesh.Lathe(default, 4, Tints.DarkWood, (0.2f, 0), (0, 2));
         for (var tier = 0; tier < 3; tier++)
         {
             using (mesh.At(new(0, 0.75f + tier * 0.85f, 0), yaw: mesh.Between(0, 60)))
@@ -87,7 +93,7 @@ static class Flora
 
     public static void Poplar(this MeshBuilder mesh, SKColor color)
     {
-        mesh.Lathe(default, 4, Tints.Linen, (0.15f, 0), (0.1f, 1.2f));
-        mesh.Ball(new(0, 2.2f, 0), new(0.68f, 1.45f, 0.68f), color, 8, 0.07f);
+        mesh.Lathe(default, 4, Tints.DarkWood, (0.16f, 0), (0, 2.5f));
+        mesh.Ball(new(0, 2, 0), new(0.68f, 1.45f, 0.68f), color, 8, 0.07f);
     }
 }

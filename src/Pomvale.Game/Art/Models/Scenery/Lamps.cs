@@ -11,7 +11,7 @@ public static class Lamps
 {
     const float X = 4.12f, FirstZ = -8.35f, LastZ = 3.7f;
 
-    static readonly SKColor[] Bulbs = [Tints.Lamplight, Tints.Blossom, Tints.Lamplight, Tints.Spray];
+    static readonly SKColor[] Bulbs = [Tints.Gold, Tints.Rose, Tints.Water];
 
     public static IReadOnlyList<ModelTemplate> Models { get; } = Levels.Of(
         "lightningObjectHolderLevel",
@@ -19,7 +19,7 @@ public static class Lamps
             mesh => Rows(mesh, 3, LanternPost),
             mesh => Rows(mesh, 4, FestoonPole, garlandHeight: 1.6f),
             mesh => Rows(mesh, 4, StreetLamp),
-            mesh => Rows(mesh, 4, SunLamp, garlandHeight: 1.5f),
+            mesh => Rows(mesh, 4, SunLamp),
         ],
         "lightning");
 
@@ -27,7 +27,7 @@ public static class Lamps
     {
         foreach (var side in BothSides)
         {
-            var feet = Spread(FirstZ, LastZ, count).Select(z => new Vector3(side * X, 0, z)).ToList();
+            var feet = Evenly(FirstZ, LastZ, count).Select(z => new Vector3(side * X, 0, z)).ToList();
             foreach (var foot in feet)
             {
                 using (mesh.At(foot))
@@ -56,28 +56,28 @@ public static class Lamps
     {
         mesh.Lathe(default, 6, Tints.Iron, (0.19f, 0), (0.15f, 0.25f), (0.07f, 0.45f), (0.05f, 1.8f), (0.12f, 1.9f));
         mesh.Beam(new(-0.22f, 1.55f, 0), new(0.22f, 1.55f, 0), Tints.Gold, 0.05f);
-        Lantern(mesh, new(0, 1.9f, 0), Tints.Iron, 1.3f);
-        mesh.Finial(new(0, 2.68f, 0), 0.6f);
+        Lantern(mesh, new(0, 1.9f, 0), Tints.Iron, 1.15f);
+        mesh.Finial(new(0, 2.6f, 0), 0.6f);
     }
 
     static void SunLamp(MeshBuilder mesh)
     {
         var sun = new Vector3(0, 2.45f, 0);
-        mesh.Lathe(default, 8, Tints.White, (0.2f, 0), (0.17f, 0.35f), (0.08f, 0.5f), (0.06f, 2));
+        mesh.Lathe(default, 8, Tints.RoyalBlue, (0.2f, 0), (0.17f, 0.35f), (0.08f, 0.5f), (0.06f, 2));
         mesh.Lathe(default, 8, Tints.Gold, (0.06f, 1.85f), (0.15f, 2), (0.08f, 2.2f));
         Halo(mesh, sun, 0.55f);
         using var facingThePlayer = mesh.At(sun, pitch: -40);
         for (var ray = 0; ray < 10; ray++)
-            mesh.Rod(Shapes.Around(ray / 10f) * 0.2f, Shapes.Around(ray / 10f) * 0.45f, 0.09f, Tints.Gold, 4, endRadius: 0);
+            mesh.Rod(Shapes.Around(ray / 10f) * 0.2f, Shapes.Around(ray / 10f) * 0.45f, 0.09f, Tints.Terracotta, 4, endRadius: 0);
         using (mesh.Glowing())
-            mesh.Ball(default, new(0.25f), Tints.Lamplight.Mix(Tints.White, 0.5f), 10);
+            mesh.Ball(default, new(0.25f), Tints.Lamplight, 10);
     }
 
     static void Lantern(MeshBuilder mesh, Vector3 foot, SKColor metal, float scale)
     {
         using var place = mesh.At(foot, pitch: 10, scale: scale);
         mesh.Lathe(default, 6, metal, (0.14f, -0.02f), (0.16f, 0.05f));
-        mesh.Lathe(default, 6, metal, (0.2f, 0.46f), (0.05f, 0.62f));
+        mesh.Lathe(default, 6, metal, (0.23f, 0.46f), (0.05f, 0.64f));
         Halo(mesh, new(0, 0.26f, 0), 0.4f);
         using (mesh.Glowing())
             mesh.Lathe(default, 6, Tints.Lamplight, (0.14f, 0.05f), (0.21f, 0.34f), (0.18f, 0.46f));
@@ -87,16 +87,16 @@ public static class Lamps
     {
         using var glow = mesh.Glowing();
         using var facingThePlayer = mesh.At(centre, pitch: -37);
-        foreach (var share in Spread(0.65f, 1.1f, 4))
+        foreach (var share in Evenly(0.65f, 1.1f, 4))
             mesh.Patch(default, new(radius * share), Tints.Lamplight.Faded(0.16f), corners: 16);
     }
 
     static void Garland(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
         const float Sag = -0.4f;
-        mesh.Arc(from, to, Sag, 0.018f, Tints.Iron);
+        mesh.Arc(from, to, Sag, 0.025f, Tints.Iron);
         using var glow = mesh.Glowing();
-        foreach (var (i, share) in Spread(0.2f, 0.9f, 6).Index())
-            mesh.Ball(Outdoors.OnArc(from, to, Sag, share), new(0.095f), Bulbs[i % Bulbs.Length], 6);
+        foreach (var (i, share) in Evenly(0.2f, 0.9f, 6).Index())
+            mesh.Ball(Outdoors.OnArc(from, to, Sag, share), new(0.105f), Bulbs[i % Bulbs.Length], 6);
     }
 }

@@ -53,19 +53,23 @@ static class Landscape
     public static IEnumerable<Spot> Scatter(float spacing, int seed)
     {
         var dice = new Random(seed);
-        for (var z = -17f; z < 25; z += spacing)
+        for (var z = -16f; z < 24; z += spacing)
         {
             // The view widens with distance, and beyond the top of a wide window only a tall one looks.
             var reach = z < 18 ? 39 + z * 0.5f : 11;
             for (var x = -reach; x < reach; x += spacing)
             {
                 var place = new Vector3(x + dice.NextSingle() * spacing * 0.8f, 0, z + dice.NextSingle() * spacing * 0.8f);
-                yield return new Spot(place, dice.NextSingle(), dice.Next());
+                var spot = new Spot(place, dice.NextSingle(), dice.Next());
+
+                // Few windows are wide enough for the outer third, so it gets fewer triangles.
+                if (z > 18 || Math.Abs(x) < reach * 0.68f || dice.Next(3) == 0)
+                    yield return spot;
             }
         }
     }
 
-    /// <summary>Rises and falls gently across the land between 0 and 1: where it is high, the grass is deep and trees gather.</summary>
+    /// <summary>Varies gently between 0 and 1: where it is high, the grass is greener and trees gather.</summary>
     public static float Moisture(Vector3 point) =>
         0.5f + 0.3f * MathF.Sin(point.X * 0.31f + 1.5f * MathF.Sin(point.Z * 0.23f))
         + 0.2f * MathF.Sin(point.Z * 0.47f + 2 * MathF.Cos(point.X * 0.19f));

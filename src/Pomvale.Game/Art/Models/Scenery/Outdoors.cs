@@ -1,10 +1,11 @@
 namespace Pomvale.Game.Art.Models.Scenery;
 
-/// <summary>Shapes for what lies flat on the ground or hangs in the air.</summary>
+/// <summary>Shapes for what lies on the ground or hangs in the air.</summary>
 static class Outdoors
 {
     /// <summary>A level blot: an ellipse at a <paramref name="squareness"/> of 2, ever more like a rectangle above.</summary>
-    public static void Patch(this MeshBuilder mesh, Vector3 centre, Vector2 radii, SKColor color, int corners = 14, float squareness = 2, float fray = 0)
+    public static void Patch(
+        this MeshBuilder mesh, Vector3 centre, Vector2 radii, SKColor color, int corners = 14, float squareness = 2, float fray = 0)
     {
         var rim = new Vector3[corners];
         for (var i = 0; i < corners; i++)
@@ -22,6 +23,13 @@ static class Outdoors
     {
         var (right, away) = (Vector3.UnitX * width / 2, Vector3.UnitZ * depth / 2);
         mesh.Quad(centre - right - away, centre - right + away, centre + right + away, centre + right - away, color);
+    }
+
+    /// <summary>A furrow's crest or a row of plants, running along x.</summary>
+    public static void Ridge(this MeshBuilder mesh, Vector3 foot, Vector3 size, SKColor color)
+    {
+        using (mesh.At(foot, yaw: 90))
+            mesh.Gable(default, new(size.Z, size.Y, size.X), color);
     }
 
     /// <summary>A level band along a line, as for a road or a brook.</summary>

@@ -7,17 +7,19 @@ public static class Surroundings
 {
     const int Count = 8;
 
-    /// <summary>The trees that a narrow window shows, and the level at which each comes.</summary>
+    /// <summary>What grows close to the farm, by the level at which it comes. A narrow window shows some of each.</summary>
     static readonly (int Level, float X, float Z, float Scale, Action<MeshBuilder> Tree)[] Planted =
     [
-        (1, -6.7f, 10.6f, 1.05f, Birch), (1, 6.7f, 10.2f, 0.95f, Oak), (1, 1.9f, 12.2f, 0.9f, Birch),
-        (2, -2.4f, 11.6f, 0.9f, Oak), (2, -7.3f, -7.6f, 0.95f, Birch),
-        (3, 4.6f, 11.4f, 1, Fir), (3, -6.85f, 7.2f, 0.85f, Poplar),
-        (4, -4.5f, 11.5f, 1, Fir), (4, 6.85f, 6.9f, 0.8f, Fir),
-        (5, -0.3f, 12.9f, 1.05f, Fir), (5, -7.4f, 0, 0.9f, Oak),
-        (6, 7.2f, -2.6f, 0.9f, Oak), (6, 6.8f, -8.2f, 0.9f, Poplar),
-        (7, -6, 13.2f, 1.1f, Cherry), (7, 6.4f, -11.4f, 0.9f, Cherry),
-        (8, 3.4f, 13.6f, 1.1f, Cherry), (8, -6.2f, -11.4f, 0.9f, Cherry), (8, 7.9f, 8.3f, 1, Cherry),
+        (1, -6.3f, 10.8f, 1.05f, Birch), (1, 6.4f, 10.4f, 0.95f, Oak), (1, 1.9f, 11.9f, 0.9f, Birch),
+        (1, -5, -10.4f, 1, Shrub), (1, -5.5f, -9.7f, 0.7f, Shrub), (1, 5.35f, -10, 0.8f, Shrub),
+        (1, 10.6f, -1.2f, 1.05f, Birch), (1, -10.5f, -11.6f, 1, Oak),
+        (2, -2.4f, 11.6f, 0.9f, Oak), (2, -7.5f, -7.6f, 0.95f, Birch), (2, 6.25f, 8.3f, 1, Shrub), (2, 11.2f, 7, 1, Poplar),
+        (3, 4.6f, 11.4f, 1, Fir), (3, -6.4f, 8.6f, 1, Shrub), (3, 10.2f, -12, 1, Oak),
+        (4, -4.5f, 11.5f, 1, Fir), (4, 5.6f, -11, 1.1f, Shrub), (4, 8.3f, 8.4f, 1, Fir), (4, -12.5f, -1.5f, 0.9f, Fir),
+        (5, -0.3f, 12.9f, 1.05f, Fir), (5, -7.6f, 0, 0.9f, Oak), (5, -8.9f, 9.4f, 1, Poplar), (5, 13, -1.4f, 0.9f, Fir),
+        (6, 7.7f, -3, 0.9f, Oak), (6, 7.2f, -8.2f, 0.9f, Poplar), (6, -3, 14, 1.1f, Birch),
+        (7, -6, 13.2f, 1.1f, Cherry), (7, 6.75f, 6.3f, 0.72f, Cherry), (7, 7.4f, -11.4f, 0.9f, Cherry),
+        (8, 3.4f, 13.6f, 1.1f, Cherry), (8, -6.8f, -11.4f, 0.9f, Cherry), (8, -6.85f, 6.5f, 0.72f, Cherry),
     ];
 
     public static IReadOnlyList<ModelTemplate> Models { get; } = Levels.Of("surroundingsLevel", Count, (mesh, level) =>
@@ -87,5 +89,7 @@ public static class Surroundings
 
     static void Fir(MeshBuilder mesh) => mesh.Fir(Tints.Needles.Mix(Tints.Leaves, mesh.Between(0, 0.4f)));
 
-    static void Poplar(MeshBuilder mesh) => mesh.Poplar(Tints.YoungLeaves.Mix(Tints.Straw, mesh.Between(0, 0.45f)));
+    static void Poplar(MeshBuilder mesh) => mesh.Poplar(Tints.YoungLeaves.Shade(mesh.Between(1, 1.1f)));
+
+    static void Shrub(MeshBuilder mesh) => mesh.Bush(default, 0.5f, Tints.Leaves.Mix(Tints.YoungLeaves, 0.4f), Tints.White);
 }

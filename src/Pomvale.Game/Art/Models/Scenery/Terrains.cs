@@ -2,7 +2,7 @@ using Pomvale.Game.Art.Models.Buildings;
 
 namespace Pomvale.Game.Art.Models.Scenery;
 
-/// <summary>The land by watering level, from a sunny plain to a lush garden. Every level adds something close to the yard.</summary>
+/// <summary>The land by watering level, from a sunny plain to a lush garden. Each adds something near the yard.</summary>
 public static class Terrains
 {
     const int Count = 10;
@@ -25,13 +25,13 @@ public static class Terrains
 
     static void Ground(MeshBuilder mesh, float lushness)
     {
-        const int Columns = 64, Rows = 28;
-        const float Facet = 1.6f, Horizon = 600;
+        const int Columns = 56, Rows = 24;
+        const float Facet = 1.85f, Horizon = 600;
         var corners = new Vector3[Columns + 1, Rows + 1];
         for (var x = 0; x <= Columns; x++)
         {
             for (var z = 0; z <= Rows; z++)
-                corners[x, z] = mesh.Near(new Vector3(x - Columns / 2, 0, z - 11) * Facet, Facet * 0.3f);
+                corners[x, z] = mesh.Near(new Vector3(x - Columns / 2, 0, z - 10) * Facet, Facet * 0.3f);
         }
 
         SKColor Mottled(Vector3 point) => GrassAt(point, lushness).Shade(mesh.Between(0.98f, 1.02f));

@@ -3,7 +3,7 @@ using static Pomvale.Game.Art.Models.Buildings.Shells;
 
 namespace Pomvale.Game.Art.Models.Scenery;
 
-/// <summary>The strips just outside the fence. They are all that a narrow window shows of the land, so they are planted by hand.</summary>
+/// <summary>The strips just outside the fence: all that a narrow window shows of the land, so planted by hand.</summary>
 static class Verges
 {
     const float Middle = 5.2f;
@@ -16,13 +16,11 @@ static class Verges
         else
             Sunflowers(mesh, count: Math.Min(level + 1, 9));
         if (level < 8)
-            Scarecrow(mesh, new(Middle + 0.05f, 0, -6.6f));
+            Scarecrow(mesh, new(Middle - 0.1f, 0, -5.7f));
         else
             Apiary(mesh);
         if (level >= 6)
             FlowerBorders(mesh, level >= 9 ? Tints.Lavender : Tints.Gold);
-        if (level >= 10)
-            Butterflies(mesh);
     }
 
     /// <summary>Low enough to vanish under the floor of a glasshouse.</summary>
@@ -43,9 +41,8 @@ static class Verges
 
     static void Hay(MeshBuilder mesh)
     {
-        mesh.HayBale(new(-Middle, 0, -6.9f), 80);
-        mesh.HayBale(new(-Middle + 0.05f, 0, -6.2f), 100);
-        mesh.HayBale(new(-Middle, 0.32f, -6.55f), 70);
+        Countryside.Haystack(mesh, new(-Middle + 0.02f, 0, -5.5f), 0.8f);
+        mesh.HayBale(new(-Middle + 0.1f, 0, -6.8f), 20);
     }
 
     static void Sunflowers(MeshBuilder mesh, int count)
@@ -69,7 +66,7 @@ static class Verges
 
     static void Apiary(MeshBuilder mesh)
     {
-        foreach (var (z, color) in Spread(-8, -5.2f, 3).Zip([Tints.Ochre, Tints.Pane, Tints.Blossom]))
+        foreach (var (z, color) in Evenly(-8, -5.2f, 3).Zip([Tints.Ochre, Tints.Pane, Tints.Blossom]))
         {
             using var place = mesh.At(new(Middle, 0, z));
             mesh.CornerPosts(0.4f, 0.4f, 0.2f, Tints.DarkWood, 0.07f);
@@ -83,18 +80,8 @@ static class Verges
     {
         foreach (var side in BothSides)
         {
-            foreach (var (i, x) in Spread(1.5f, 4.7f, 7).Index())
-                mesh.Bush(new(side * x, 0, Landscape.FenceFront - 0.55f), 0.3f, Tints.Leaves, i % 2 == 0 ? accent : Tints.Rose);
-        }
-    }
-
-    static void Butterflies(MeshBuilder mesh)
-    {
-        foreach (var place in (Vector3[])[new(-5, 1.6f, -8.9f), new(4.9f, 1.3f, -9.6f), new(5.4f, 1.3f, 4.6f), new(-5.5f, 1.4f, 4.8f)])
-        {
-            using var flight = mesh.At(place, yaw: mesh.Between(-40, 40));
-            foreach (var side in BothSides)
-                mesh.Sheet(default, new(side * 0.1f, 0.05f, 0.2f), new(side * 0.24f, 0.1f, 0.12f), new(side * 0.14f, 0.06f, -0.15f), Tints.Terracotta);
+            foreach (var (i, x) in Evenly(1.5f, 4.5f, 6).Index())
+                mesh.Bush(new(side * x, 0, Landscape.FenceFront - 0.55f), 0.33f, Tints.Leaves, i % 2 == 0 ? accent : Tints.Rose);
         }
     }
 }

@@ -36,7 +36,7 @@ public static class Waterings
     {
         using (mesh.At(new(0, 0, SourceZ)))
             HandPump(mesh);
-        var bends = Spread(SourceZ - 0.2f, BedRows[0], 40).Select(z => new Vector3(0.17f * MathF.Sin(z * 2.67f - 1.5f), 0.07f, z)).ToList();
+        var bends = Evenly(SourceZ - 0.2f, BedRows[0], 40).Select(HoseAt).ToList();
         foreach (var (from, to) in bends.Zip(bends.Skip(1)))
             mesh.Rod(from, to, 0.055f, Tints.Needles);
         foreach (var z in BedRows)
@@ -45,6 +45,10 @@ public static class Waterings
             Spray(mesh, new(0, 0.34f, z), jets: 6, reach: 0.5f, rise: 0.35f);
         }
     }
+
+    /// <summary>The hose snakes twice from one row of beds to the next, and so meets every sprinkler.</summary>
+    static Vector3 HoseAt(float z) =>
+        new(0.17f * MathF.Sin(2 * MathF.Tau * (z - BedRows[0]) / (BedRows[1] - BedRows[0])), 0.07f, z);
 
     static void HandPump(MeshBuilder mesh)
     {
@@ -68,10 +72,7 @@ public static class Waterings
             mesh.Lathe(new(0, 0.36f, z), 8, Tints.BarnRed, (0.2f, 0), (0.2f, 0.05f));
         }
         foreach (var z in BedRows)
-        {
-            mesh.Lathe(new(0, 0, z), 6, Tints.Steel, (0.17f, 0), (0.17f, 0.24f), (0.06f, 0.28f), (0.06f, 0.75f), (0.14f, 0.8f), (0, 0.9f));
-            Spray(mesh, new(0, 0.8f, z), jets: 8, reach: 0.72f, rise: 0.45f);
-        }
+            Sprinkler(mesh, z, Tints.Steel, jets: 8, scale: 0.85f);
     }
 
     static void Well(MeshBuilder mesh)
@@ -107,10 +108,14 @@ public static class Waterings
             mesh.Flower(new(0.05f, 0.18f, z), Tints.Blossom, 0.13f);
         }
         foreach (var z in BedRows)
-        {
-            mesh.Lathe(new(0, 0, z), 8, Tints.Gold, (0.2f, 0), (0.16f, 0.22f), (0.06f, 0.3f), (0.06f, 0.8f), (0.17f, 0.9f), (0, 1.08f));
-            Spray(mesh, new(0, 0.95f, z), jets: 10, reach: 0.85f, rise: 0.55f);
-        }
+            Sprinkler(mesh, z, Tints.Gold, jets: 10, scale: 1);
+    }
+
+    static void Sprinkler(MeshBuilder mesh, float z, SKColor metal, int jets, float scale)
+    {
+        using var place = mesh.At(new(0, 0, z), scale: scale);
+        mesh.Lathe(default, 8, metal, (0.2f, 0), (0.17f, 0.26f), (0.06f, 0.33f), (0.06f, 0.8f), (0.17f, 0.9f), (0, 1.08f));
+        Spray(mesh, new(0, 0.95f, 0), jets, reach: 0.85f, rise: 0.55f);
     }
 
     static void Basin(MeshBuilder mesh, float radius, float bottom, float top, SKColor rim)
@@ -127,7 +132,7 @@ public static class Waterings
         {
             var landing = (nozzle + Shapes.Around((jet + 0.5f) / jets) * reach) with { Y = 0.35f };
             mesh.Arc(nozzle, landing, rise, 0.022f, Tints.Spray.Faded(0.55f));
-            foreach (var share in Spread(0.55f, 1, 3))
+            foreach (var share in Evenly(0.55f, 1, 3))
                 mesh.Ball(Outdoors.OnArc(nozzle, landing, rise, share), new(0.045f), Tints.Spray.Faded(0.9f), 4);
         }
     }
