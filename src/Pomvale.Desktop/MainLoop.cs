@@ -29,10 +29,18 @@ sealed class MainLoop(PomvaleGame game, GameWindow window, Renderer renderer, IL
             game.Frame((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
             lastStep = now;
             window.ShowHandCursor(game.Stage.Input.PointsAtSomething);
+            if (log.IsEnabled(LogLevel.Debug))
+                LogTouches();
 
             var pace = !IsInSight() ? UnseenFrame : DrawIfChanged() ? AnimatedFrame : QuietFrame;
             events.Pump(pace - Stopwatch.GetElapsedTime(now));
         }
+    }
+
+    void LogTouches()
+    {
+        foreach (var touch in game.Stage.Input.Touches.Where(touch => touch.Phase == TouchPhase.Ended))
+            log.LogDebug("Touch ended at {Position}", touch.Position);
     }
 
     bool IsInSight()

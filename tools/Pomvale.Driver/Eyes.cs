@@ -29,7 +29,7 @@ public static class Eyes
         public string StatusOf(int area) => string.Concat(play.Find($"cropArea{area}").Children.Where(child => child is TwoLayerText).SelectMany(TextsIn));
 
         /// <summary>The names of the models that stand in the named node.</summary>
-        public string[] ModelsIn(string name) => [.. play.Find(name).VisibleNodes().OfType<Model>().Select(model => model.Name).Order()];
+        public string[] ModelsIn(string name) => [.. play.Find(name).VisibleNodes().OfType<Model>().Select(model => model.Name).Order(StringComparer.Ordinal)];
 
         /// <summary>Whether the node shakes or pulses within the next few frames.</summary>
         public bool SeesMoving(string name)

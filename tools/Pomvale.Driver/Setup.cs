@@ -90,6 +90,7 @@ public sealed class Setup
     public Setup FullyGrown(int areas = 78)
     {
         AfterTutorial().Money(9_876_543_210.98).Areas(areas).GroundLevels(Ground.MaxLevel).Unlocked(Fruit.All);
+        Set("FirstAdTrigger", 1).Set("SecondAdTrigger", 1).Set("ThirdAdTrigger", 1);
         (Farm.House.Level, Farm.Storage.Level, Farm.Silo.Level) = (House.MaxLevel, 999, 199);
         (Farm.Prices.ChanceForCropFail, Farm.Prices.ChanceForWeedsAttack) = (99, 0);
         foreach (var fruit in Fruit.All)

@@ -7,7 +7,7 @@ using Silk.NET.OpenGL;
 namespace Pomvale.Tools;
 
 /// <summary>The game's own renderer behind a hidden window. Where there is no display, it brings its own.</summary>
-sealed class Studio : IDisposable
+public sealed class Studio : IDisposable
 {
     readonly VirtualScreen? screen;
     readonly GameWindow window;

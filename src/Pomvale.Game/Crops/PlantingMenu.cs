@@ -24,11 +24,11 @@ public sealed class PlantingMenu(FarmState farm, CropBeds beds, MenuStack menus,
         Panel.Back.Tapped += SetPlantingCropHolderBack;
         prices.PricesChanged += ShowPrices;
         foreach (var fruit in Fruit.All)
+            Panel.Rows[fruit].PlantButton.Tapped += () => PlantButton_isClicked(fruit);
+        foreach (var fruit in Fruit.SeedFruits)
         {
-            var row = Panel.Rows[fruit];
-            row.PlantButton.Tapped += () => PlantButton_isClicked(fruit);
-            row.BuyButton.Tapped += () => seedShop.BuySeedsButton_isClicked(fruit);
-            row.UnlockButton.Tapped += UnlockFruitTextButton_isClicked;
+            Panel.Rows[fruit].BuyButton.Tapped += () => seedShop.BuySeedsButton_isClicked(fruit);
+            Panel.Rows[fruit].UnlockButton.Tapped += UnlockFruitTextButton_isClicked;
         }
     }
 

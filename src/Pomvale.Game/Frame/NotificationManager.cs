@@ -10,7 +10,7 @@ public sealed class NotificationManager(GameMode mode, INotifications service, S
 {
     static readonly NotificationChannel DefaultChannel = new("default_channel", "Default Channel", "For Generic notifications", Importance: 3);
 
-    readonly Dictionary<Topic, int> identifiers = [];
+    readonly Dictionary<string, int> identifiers = [];
 
     public void Start()
     {
@@ -39,8 +39,8 @@ public sealed class NotificationManager(GameMode mode, INotifications service, S
             text.In(settings.Language),
             "app_icon_small",
             "app_icon_large",
-            deviceClock.GetLocalNow().AddSeconds(seconds));
-        identifiers[topic] = service.Send(notification, DefaultChannel.Id);
+            deviceClock.GetUtcNow().AddSeconds(seconds));
+        identifiers[topic.Key] = service.Send(notification, DefaultChannel.Id);
     }
 
     public void Update(Topic topic, double seconds)
@@ -52,7 +52,7 @@ public sealed class NotificationManager(GameMode mode, INotifications service, S
     public void Cancel(Topic topic)
     {
         if (IsOn(topic))
-            service.Cancel(identifiers.GetValueOrDefault(topic));
+            service.Cancel(identifiers.GetValueOrDefault(topic.Key));
     }
 
     /// <summary>Seconds from now to a crop's notification, which leaves the crop check time to find it ripe.</summary>

@@ -84,8 +84,10 @@ public sealed class Wallet(FarmState farm, WalletBar bar, Settings settings, Sav
 
     void LogMilestones()
     {
-        foreach (var milestone in Milestones.Where(milestone => settings[milestone.Key] == 0 && farm.Money > milestone.Money))
+        foreach (var milestone in Milestones)
         {
+            if (settings[milestone.Key] != 0 || farm.Money <= milestone.Money)
+                continue;
             settings[milestone.Key] = 1;
             analytics.LogEvent(milestone.Event);
         }

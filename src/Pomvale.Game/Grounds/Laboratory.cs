@@ -30,7 +30,8 @@ public sealed class Laboratory(FarmState farm, MenuStack menus, Wallet wallet, C
         infoPanel.Back.Tapped += () => infoPanel.GiveWayTo(panel);
         foreach (var row in panel.Rows)
         {
-            row.UnlockButton.Tapped += () => UnlockButton_isClicked(row.Fruit);
+            if (row.Fruit.NeedsSeed)
+                row.UnlockButton.Tapped += () => UnlockButton_isClicked(row.Fruit);
             foreach (var cell in row.Cells)
                 cell.Button.Tapped += () => UpgradeButton_isClicked(cell.Line, row.Fruit);
         }

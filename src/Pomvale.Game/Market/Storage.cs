@@ -8,6 +8,9 @@ namespace Pomvale.Game.Market;
 /// <summary>The storage on the farm with its fill label, its menu and its upgrade.</summary>
 public sealed class Storage(FarmState farm, Node world, MenuStack menus, Checkout checkout, MarketMenu market) : IFeature
 {
+    /// <summary>The middle of each model's roof.</summary>
+    static readonly Vector3[] FillLabelSpots = [new(0, 1.5f, -0.3f), new(0.15f, 2.4f, 0.2f), new(0, 2.9f, 0.2f), new(-0.35f, 3.3f, 0), new(-0.35f, 3.4f, -0.3f)];
+
     readonly StoragePanel panel = menus.Register(new StoragePanel());
 
     readonly PaymentDialog dialog = menus.Register(new PaymentDialog(
@@ -15,7 +18,7 @@ public sealed class Storage(FarmState farm, Node world, MenuStack menus, Checkou
         PaymentDialog.UpgradeTitle,
         new("Do you want to\nupgrade your storage?", "Möchtest du dein \nLager verbessern?")));
 
-    readonly TwoLayerText fillLabel = world.Add(new TwoLayerText("storageFilledHolder", 52) { Position = FarmLayout.Storage + Vector3.UnitY * 2.6f });
+    readonly TwoLayerText fillLabel = world.Add(new TwoLayerText("storageFilledHolder", 52));
 
     public Building Building { get; } = world.Add(new Building("storageObjectsHolder", FarmLayout.Storage, Storages.Models));
 
@@ -32,6 +35,7 @@ public sealed class Storage(FarmState farm, Node world, MenuStack menus, Checkou
     public void InstantiateStorage()
     {
         Building.ShowLevel(farm.Storage.Level);
+        fillLabel.Position = FarmLayout.Storage + FillLabelSpots.ForLevel(farm.Storage.Level);
         ShowFill();
     }
 

@@ -5,8 +5,9 @@ namespace Pomvale.Game.Menus;
 /// <summary>A bobbing speech bubble whose tip points at something on the farm.</summary>
 public sealed class HintBubble : Billboard
 {
-    public HintBubble(string name, Phrase text)
-        : this(name, new Balloon(text))
+    /// <param name="lean">How far to the right of its tip the bubble floats, in canvas units.</param>
+    public HintBubble(string name, Phrase text, float lean)
+        : this(name, new Balloon(text) { Position = lean * Vector3.UnitX })
     {
     }
 
@@ -22,29 +23,29 @@ public sealed class HintBubble : Billboard
 
     sealed class Balloon : Button
     {
-        const float Tip = 26;
+        const float TipLength = 34;
+        const float TipWidth = 44;
         const float Rim = 6;
-        const float Radius = 32;
+        const float Radius = 30;
 
         public Balloon(Phrase text)
-            : base("", Ui.Text(text, 36))
-        {
-            this.Wide(300).Tall(138).Anchored(0.5f, 1).Padded(new Insets(20, 10, 20, 10 + Tip));
-        }
+            : base("", Ui.Text(text, 36)) =>
+            this.Wide(296).Tall(146).Anchored(0.5f, 1).Padded(new Insets(16, 10, 16, 10 + TipLength));
 
         protected override void PaintContent(Painter painter)
         {
-            var body = new Insets(0, 0, 0, Tip).Shrink(Bounds);
-            Shape(painter, body, Radius, Theme.Title);
-            Shape(painter, new Insets(Rim, Rim).Shrink(body), Radius - Rim, IsHovered ? Theme.Row : SKColors.White);
-            base.PaintContent(painter);
-        }
+            var body = new Insets(0, 0, 0, TipLength).Shrink(Bounds);
+            var tip = new SKPoint(Bounds.MidX - Position.X, Bounds.Bottom - Rim);
+            var root = Math.Clamp(tip.X, body.Left + Radius + TipWidth, body.Right - Radius - TipWidth);
+            SKPoint left = new(root - TipWidth / 2, body.Bottom - 2 * Rim), right = left with { X = root + TipWidth / 2 };
+            var paper = IsHovered ? Theme.Row : SKColors.White;
 
-        static void Shape(Painter painter, SKRect body, float radius, SKColor color)
-        {
-            var length = Tip - (Radius - radius) / 2;
-            painter.RoundRect(body, radius, color);
-            painter.Triangle(new(body.MidX - length, body.Bottom - 1), new(body.MidX + length, body.Bottom - 1), new(body.MidX, body.Bottom + length), color);
+            painter.Line(left, tip, 2 * Rim, Theme.Title);
+            painter.Line(right, tip, 2 * Rim, Theme.Title);
+            painter.RoundRect(body, Radius, Theme.Title);
+            painter.RoundRect(new Insets(Rim, Rim).Shrink(body), Radius - Rim, paper);
+            painter.Triangle(left, right, tip, paper);
+            base.PaintContent(painter);
         }
     }
 }

@@ -7,40 +7,48 @@ using Pomvale.Game.Market;
 namespace Pomvale.Game.Menus;
 
 /// <summary>Places the hint bubbles. A tap on one opens what it speaks of, and removes it.</summary>
-public sealed class Hints(Node world, MenuStack menus, HouseMenu house, Storage storage, GroundUpgradeMenu groundUpgrades, Laboratory laboratory)
+public sealed class Hints(
+    Node world, MenuStack menus, HouseMenu house, Storage storage, GroundUpgradeMenu groundUpgrades, Laboratory laboratory)
 {
     // Each tip ends above the middle of its target, which stays free for the tap that the hint asks for.
-    static readonly Vector3 OverBed = new(0, 0.9f, 0.5f);
-    static readonly Vector3 OverBuilding = new(0, 2.7f, 0);
-    static readonly Vector3 OverCounter = new(0, 0, 0.6f);
+    // The three over the buildings lean apart, since all of them can be there at once.
+    static readonly Spot OverBed = new(new(0, 0.6f, 0.25f));
+    static readonly Spot OverCounter = new(FarmLayout.GroundCounter + new Vector3(0, 0, 0.55f));
+    static readonly Spot LeftOfStorage = new(FarmLayout.Storage + new Vector3(-0.9f, 2.9f, 0), Lean: -30);
+    static readonly Spot OverHouse = new(FarmLayout.House + new Vector3(-0.3f, 2.4f, 0), Lean: -30);
+    static readonly Spot RightOfHouse = new(FarmLayout.House + new Vector3(1.1f, 2.4f, 0), Lean: 165);
 
-    public void PlantApple(CropBed bed) => Place(bed, OverBed, "infoHolderPlantApple", new("Tap the field\nto plant apples!", "Pflanze hier\nÄpfel an!"));
+    public void PlantApple(CropBed bed) =>
+        Place("infoHolderPlantApple", new("Tap the field\nto plant apples!", "Pflanze hier\nÄpfel an!"), bed, OverBed);
 
-    public void HarvestApples(CropBed bed) => Place(bed, OverBed, "infoHolderHarvestApples", new("Tap the trees\nto harvest!", "Ernte hier\ndeine Äpfel!"));
+    public void HarvestApples(CropBed bed) =>
+        Place("infoHolderHarvestApples", new("Tap the trees\nto harvest!", "Ernte hier\ndeine Äpfel!"), bed, OverBed);
 
-    public void SellApple() =>
-        Place(world, FarmLayout.House + OverBuilding, "infoHolderSellApple", new("Sell your\napples here!", "Verkaufe hier\ndeine Äpfel!"), house.HouseIsClicked);
+    public void SellApple() => Place(
+        "infoHolderSellApple", new("Sell your\napples here!", "Verkaufe hier\ndeine Äpfel!"),
+        world, OverHouse, house.HouseIsClicked);
 
     public void UpgradeFields() => Place(
-        world, FarmLayout.GroundCounter + OverCounter, "infoHolderUpgradeFields",
-        new("Upgrade your\nfields here!", "Verbessere hier\ndeine Felder!"), groundUpgrades.GroundTextIsClicked);
+        "infoHolderUpgradeFields", new("Upgrade your\nfields here!", "Verbessere hier\ndeine Felder!"),
+        world, OverCounter, groundUpgrades.GroundTextIsClicked);
 
     public void UnlockFruits() => Place(
-        world, FarmLayout.House + OverBuilding, "infoHolderUpgradeUnlockFruits",
-        new("Unlock new\nfruits here!", "Schalte neue\nFrüchte frei!"), laboratory.LaboratoryButton_isClicked);
+        "infoHolderUpgradeUnlockFruits", new("Unlock new\nfruits here!", "Schalte neue\nFrüchte frei!"),
+        world, RightOfHouse, laboratory.LaboratoryButton_isClicked);
 
-    // Further out and higher than the others, clear of the fill label and of a hint over the house.
     public void StorageSize() => Place(
-        world, FarmLayout.Storage + new Vector3(-0.5f, 3.3f, 0), "infoHolderStorageSize",
-        new("Storage full!\nSell or upgrade.", "Lager voll!\nBaue es aus."), storage.StorageIsClicked);
+        "infoHolderStorageSize", new("Storage full!\nSell or upgrade.", "Lager voll!\nBaue es aus."),
+        world, LeftOfStorage, storage.StorageIsClicked);
 
-    void Place(Node parent, Vector3 position, string name, Phrase text, Action? open = null)
+    void Place(string name, Phrase text, Node parent, Spot spot, Action? open = null)
     {
-        var bubble = parent.Add(new HintBubble(name, text) { Position = position });
+        var bubble = parent.Add(new HintBubble(name, text, spot.Lean) { Position = spot.Tip });
         menus.OnFarmTap(bubble.Button, () =>
         {
             open?.Invoke();
             bubble.Destroy();
         });
     }
+
+    readonly record struct Spot(Vector3 Tip, float Lean = 0);
 }

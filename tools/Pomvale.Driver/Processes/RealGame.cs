@@ -31,7 +31,17 @@ public sealed class RealGame : IDisposable
     public static ChildProcess Start(string assembly, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null) =>
         new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
 
-    public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
+    /// <summary>Needs --verbose. Returns once the game has seen the click and has had the time to slide a panel in.</summary>
+    public void Click(Vector2 pixel)
+    {
+        const string Seen = "Touch ended";
+        var before = TimesLogged(Seen);
+        Xdotool("mousemove", "--window", Window, $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
+        WaitForLog(Seen, before + 1);
+
+        // The game runs on real time, so however slow the machine, this much has passed for it at the next click.
+        Thread.Sleep(400);
+    }
 
     /// <summary>Needs --verbose.</summary>
     public int TimesLogged(string start) => Process.Errors.Count(line => line.StartsWith(start, StringComparison.Ordinal));

@@ -6,7 +6,7 @@ using Pomvale.Game.Farm;
 namespace Pomvale.Tools.Bench;
 
 /// <summary>What frames cost, measured inside this process. Times are milliseconds.</summary>
-static class FrameCosts
+public static class FrameCosts
 {
     /// <summary>The farm on which everything is measured. Apples are left out, as they would ripen meanwhile.</summary>
     public static Setup Busy(Setup setup, int areas = 78) => setup.FullyGrown(areas).AllPlanted(Phase.Young, Fruit.SeedFruits);

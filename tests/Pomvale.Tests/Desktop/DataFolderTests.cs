@@ -1,0 +1,66 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Pomvale.Desktop;
+using Pomvale.Desktop.Services;
+using Pomvale.Driver.Processes;
+using Pomvale.Game.Services;
+using Pomvale.Tools.Soak;
+
+namespace Pomvale.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly TemporaryFolder temporary = new();
+
+    public void Dispose() => temporary.Dispose();
+
+    [Fact]
+    public void Writes_land_in_order_before_the_folder_is_let_go_and_keep_the_previous_file()
+    {
+        using (var folder = Open())
+        {
+            Assert.Throws<StartupException>(Open);
+            for (byte version = 1; version <= 20; version++)
+                _ = folder.WriteAsync("farm", [version]);
+        }
+
+        using var again = Open();
+        Assert.Equal([[20], [19], null], ((string[])["farm", "farm.bak", "farm.tmp"]).Select(again.Read));
+    }
+
+    [Fact]
+    public async Task A_write_that_fails_says_so_and_leaves_the_old_file_whole()
+    {
+        using var folder = Open();
+        await folder.WriteAsync("farm", [1]);
+        Directory.CreateDirectory(temporary.PathOf("farm.tmp"));
+
+        Assert.False(await folder.WriteAsync("farm", [2]));
+        Assert.Equal([1], folder.Read("farm"));
+        Assert.Throws<IOException>(() => folder.Read("farm.tmp"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"diamonds": 1""")]
+    [InlineData("""{"diamonds": 1.5}""")]
+    [InlineData("[1]")]
+    public void Damaged_settings_are_set_aside_each_time_and_their_last_good_copy_is_used(string damaged)
+    {
+        using var folder = Open();
+        File.WriteAllText(temporary.PathOf("settings.json.bak"), """{"diamonds": 7}""");
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(temporary.PathOf("settings.json"), damaged);
+            Assert.Equal(7, new Settings(folder, NullLogger.Instance)["diamonds"]);
+            Assert.Equal(damaged, File.ReadAllText(temporary.PathOf($"settings.json.damaged-{time}")));
+        }
+        Assert.Equal(folder.Read("settings.json.bak"), folder.Read("settings.json"));
+    }
+
+    [FactNeeding("sh")]
+    public void A_game_that_is_killed_while_saving_leaves_a_farm_and_settings_that_load() => PowerCuts.Run(kills: 6, seed: 0);
+
+    DataFolder Open() => DataFolder.Open(temporary.Location, NullLogger.Instance);
+}

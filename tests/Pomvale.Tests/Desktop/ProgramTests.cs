@@ -1,0 +1,121 @@
+using Pomvale.Driver.Processes;
+using Pomvale.Game.Frame.Saving;
+
+namespace Pomvale.Tests.Desktop;
+
+/// <summary>The real program, in a real window.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly TemporaryFolder temporary = new();
+
+    string Data => temporary.PathOf("data");
+
+    public void Dispose() => temporary.Dispose();
+
+    [FactNeeding("Xvfb", "xdotool", "chronyd")]
+    public void A_new_player_gets_through_the_tutorial_quits_and_comes_back_to_play_online()
+    {
+        using var screen = new VirtualScreen();
+        using var server = new LocalTimeServer();
+        string[] arguments = ["--verbose", "--data-dir", Data, "--time-server", server.Address];
+
+        // A headless twin plays along, to know where each button is.
+        using var twin = Play.Launch(GameMode.Online).ToMainMenu();
+        void Tap(RealGame game, params string[] names)
+        {
+            foreach (var name in names)
+            {
+                game.Click(twin.PixelOf(name));
+                twin.Tap(name).Wait(1.2);
+            }
+        }
+
+        using (var game = new RealGame(screen, arguments))
+        {
+            game.WaitForLog("Scene 1");
+            Assert.Contains("Geometry: 540x960", game.Xdotool("getwindowgeometry", game.Window)[^1]);
+            Tap(game, "englishLanguageSelectorButton", "offlineGameButton");
+            game.WaitForLog("Scene 2");
+            Tap(game, "acceptAGBButton", "nextTutorial01Button", "nextTutorial02Button", "nextTutorial03Button", "nextTutorial04Button");
+            Tap(game, "cropArea0", "plantAppleButton");
+            game.WaitForLog("IndexOfGOinList: 0");
+            Tap(game, "cropArea0", "houseObjectsHolder", "sellAppleButton", "sellAllSalesManagerButton", "backFromMarketMenuHolderButton");
+            Tap(game, "groundsTextMesh", "wateringUpgradeButton", "backFromGroundUpgradesHolderButton");
+            Patience.Until(() => File.ReadAllText(Path.Combine(Data, "settings.json")).Contains("\"Tutorial\": 4"), "the tutorial's end");
+            Assert.Equal(0, Quit(game, "TERM"));
+        }
+        Assert.Equal(1, Saved(GameMode.Offline).Grounds[0].LevelSum);
+        Assert.InRange(Saved(GameMode.Offline).Money, 50 + 6 - 20, 50 + 12.01 - 20);
+
+        twin.Relaunch().ToMainMenu();
+        using (var game = new RealGame(screen, arguments))
+        {
+            game.WaitForLog("Scene 1");
+            Tap(game, "onlineGameButton");
+            game.WaitForLog("currentAmountOfCropAreas");
+            twin.Wait(2);
+            Tap(game, "cropArea1", "plantAppleButton");
+            game.WaitForLog("IndexOfGOinList: 1");
+            Assert.Equal(0, Quit(game, "INT"));
+        }
+        Assert.True(Saved(GameMode.Online).CropAreas[1].IsFinished);
+    }
+
+    [FactNeeding("Xvfb", "xdotool")]
+    public void The_window_fits_a_small_screen_says_nothing_and_keeps_a_second_copy_out()
+    {
+        using var screen = new VirtualScreen(1024, 700);
+        using var first = new RealGame(screen, ["--data-dir", Data]);
+        Assert.Contains("Geometry: 360x640", first.Xdotool("getwindowgeometry", first.Window)[^1]);
+
+        using var second = new RealGame(screen, ["--data-dir", Data]);
+
+        AssertRefused(second, "already running");
+        Assert.Equal(0, Quit(first, "TERM"));
+        Assert.Empty(first.Process.Errors);
+    }
+
+    [FactNeeding("Xvfb")]
+    public void A_start_that_cannot_work_ends_with_one_line_and_leaves_the_disk_alone()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(temporary.PathOf("file"), "");
+        using var noDisplay = new RealGame(null, ["--data-dir", Data]);
+        using var oldOpenGl = new RealGame(screen, ["--data-dir", Data], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var noFolder = new RealGame(screen, ["--data-dir", temporary.PathOf("file/data")]);
+        using var unknownOption = new RealGame(null, ["--data-dir", Data, "--cheat"]);
+        using var badServer = new RealGame(null, ["--data-dir", Data, "--time-server", "localhost:99999"]);
+
+        AssertRefused(noDisplay, "no display");
+        AssertRefused(oldOpenGl, "OpenGL 3.3");
+        AssertRefused(noFolder, "can't be written");
+        AssertRefused(unknownOption, "--cheat");
+        AssertRefused(badServer, "HOST[:PORT]");
+        Assert.False(Path.Exists(Data));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0.0")]
+    public void Help_and_version_need_no_display(string option, string answer)
+    {
+        using var game = new RealGame(null, [option]);
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Contains(game.Process.Output, line => line.Contains(answer));
+    }
+
+    static int Quit(RealGame game, string signal)
+    {
+        game.Process.Signal(signal);
+        return game.Process.WaitForExit();
+    }
+
+    static void AssertRefused(RealGame game, string reason)
+    {
+        Assert.Equal(1, game.Process.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Process.Errors));
+    }
+
+    FarmState Saved(GameMode mode) => SaveFormat.Read(File.ReadAllBytes(Path.Combine(Data, mode.SaveFile)), mode)!;
+}

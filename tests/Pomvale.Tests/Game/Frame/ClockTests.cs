@@ -1,0 +1,62 @@
+namespace Pomvale.Tests.Game.Frame;
+
+public class ClockTests
+{
+    [Fact]
+    public void Servers_are_asked_in_turn_and_a_failed_pass_is_repeated_five_seconds_later()
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial());
+        Assert.Equal(["server1", "server2"], game.Servers.Queries);
+        game.Servers.Queries.Clear();
+        game.Servers.Network = Network.Down;
+
+        game.WaitUntil(() => game.Sees("gettingServerTimeHolder")).WaitUntil(() => game.Sees("noServerConnectionInfo")).Wait(4.9);
+        Assert.Equal(Enumerable.Range(3, 32).Select(index => $"server{index % 33}"), game.Servers.Queries);
+        Assert.Equal((false, -130), (game.Sees("gettingServerTimeHolder"), game.Find("noServerConnectionInfo").Position.Y));
+
+        game.Servers.Network = Network.Up;
+        Assert.Equal(["server3"], game.Wait(0.6).Servers.Queries.Skip(32));
+        Assert.False(game.Sees("noServerConnectionInfo"));
+    }
+
+    [Fact]
+    public void Without_a_time_there_is_no_farm_until_a_later_attempt_gets_one()
+    {
+        using var game = Play.Launch(GameMode.Online, setup => setup.AfterTutorial().Money(77).Set("FirstOnlineStart", 0));
+        game.Servers.Network = Network.Down;
+
+        game.EnterFarm().Wait(1);
+        Assert.Equal((false, 1), (game.Sees("cropArea0"), game.Settings["FirstOnlineStart"]));
+
+        game.Servers.Network = Network.Up;
+        game.Wait(5);
+        Assert.Equal(("$ 77.00", 2), (game.TextOf("moneyText"), game.Settings["FirstOnlineStart"]));
+    }
+
+    [Fact]
+    public void A_countdown_runs_steadily_across_plantings_and_saves()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Crop(0, Fruit.Apple));
+        var finish = game.Farm.CropAreas[0].FinishTime;
+
+        game.Wait(3).Tap("cropArea1", "plantAppleButton");
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var left = (finish - TimeClient.ToGameClock(game.Frame().Clock.GetUtcNow())) / 1000;
+            Assert.InRange(int.Parse(game.StatusOf(0).TrimEnd('s')), left - 1, left + 1.1);
+        }
+    }
+
+    [Fact]
+    public void A_step_that_comes_due_during_a_reading_waits_for_it()
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial());
+        game.Servers.Network = Network.Silent;
+        game.Wait(6.5).Tap("cropArea0", "plantAppleButton").Wait(2);
+        Assert.True(game.Farm.CropAreas[0].IsEmpty);
+
+        game.Servers.Network = Network.Up;
+
+        Assert.Equal(Fruit.Apple, game.Wait(1.1).SavedFarm.CropAreas[0].Fruit);
+    }
+}

@@ -1,0 +1,96 @@
+using Pomvale.Game.Scenes;
+using Pomvale.Game.Services;
+using Pomvale.Tools.Soak;
+
+namespace Pomvale.Tests.Game.Frame.Saving;
+
+public class SavingTests
+{
+    const string Save = "offlineSlotBeta.qsv";
+
+    [Fact]
+    public void A_purchase_is_saved_a_moment_later_and_an_unchanged_farm_never()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial());
+        game.Wait(11).Tap("groundsTextMesh", "plowUpgradeButton");
+        Assert.Empty(game.Files.Writes);
+
+        game.Wait(0.1);
+        Assert.Equal(30, game.SavedFarm.Money);
+        Assert.Equal([Save], game.Wait(11).Files.Writes);
+    }
+
+    [Fact]
+    public void What_a_diamond_buys_is_written_in_the_same_frame_and_before_the_diamond_is_gone()
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(1));
+        game.Servers.Network = Network.Down;
+        game.Wait(6).Tap("siloObjectsHolder", "upgradeSiloButton");
+
+        game.TapAtOnce("upgradeSiloDiamondButton");
+
+        Assert.Equal(["onlineSlot.qsv", "settings.json"], game.Files.Writes);
+        Assert.Equal(2, game.SavedFarm.Silo.Level);
+    }
+
+    [Theory]
+    [InlineData(Network.Up, 30)]
+    [InlineData(Network.Down, 50)]
+    public void Closing_the_game_saves_if_the_last_reading_gave_a_time(Network network, double savedMoney)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial());
+        game.Servers.Network = network;
+
+        game.Wait(6).Tap("groundsTextMesh").TapAtOnce("plowUpgradeButton").Relaunch();
+
+        Assert.Equal(savedMoney, game.SavedFarm.Money);
+    }
+
+    [Fact]
+    public void A_failed_write_is_announced_and_tried_again_with_the_settings_at_the_next_save_point()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2));
+        game.Files.IsDiskFull = true;
+        game.Tap("siloObjectsHolder", "upgradeSiloButton", "upgradeSiloDiamondButton");
+        Assert.True(game.Sees("saveFailedInfo"));
+
+        game.Files.IsDiskFull = false;
+
+        Assert.Equal([Save, "settings.json"], game.Wait(5).Files.Writes);
+        Assert.Equal(2, game.SavedFarm.Silo.Level);
+    }
+
+    [Theory]
+    [InlineData(true, 321, "die Sicherung geladen")]
+    [InlineData(false, 50, "neue Farm")]
+    public void A_damaged_save_is_set_aside_and_the_player_is_told_what_they_have_instead(bool backupIsSound, double money, string news)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial().Money(321).In(Language.German));
+        var files = game.Files.Contents;
+        (files[IFiles.BackupOf(Save)], files[Save]) = (backupIsSound ? files[Save] : [7], [1, 2, 3]);
+
+        game.EnterFarm();
+
+        Assert.Contains(news, game.TextOf("messageText"));
+        Assert.Equal(money, game.Tap("messageOkButton").Restart().Farm.Money);
+        Assert.Equal([1, 2, 3], files[Save + ".damaged-1"]);
+        Assert.Equal(!backupIsSound, files.ContainsKey(Save + ".bak.damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_leads_back_to_the_main_menu_and_is_left_alone()
+    {
+        using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial().Money(321));
+        game.Files.Unopenable.Add(Save);
+
+        game.EnterFarm();
+
+        Assert.IsType<MainMenuSceneManager>(game.Scene);
+        Assert.Contains("can't be opened", game.TextOf("messageText"));
+        game.Files.Unopenable.Clear();
+        Assert.Equal(321, game.Tap("messageOkButton").EnterFarm().Farm.Money);
+    }
+
+    [Fact]
+    public void Random_damage_never_crashes_the_game_or_destroys_the_file() => Assert.InRange(SaveMutations.Run(300, seed: 0), 1, 299);
+}

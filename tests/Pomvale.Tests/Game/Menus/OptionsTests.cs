@@ -1,0 +1,49 @@
+namespace Pomvale.Tests.Game.Menus;
+
+public class OptionsTests
+{
+    [Theory]
+    [InlineData(false, "priceChangeNoti", "New prices for Fruits, Seeds and Insurance!")]
+    [InlineData(true, "priceChangeOnlineNoti", "New prices for Fruits, Seeds, and Insurance!")]
+    public void A_switch_that_is_off_cancels_its_notification_and_lets_no_new_one_through(bool online, string key, string text)
+    {
+        using var game = Play.Launch(online ? GameMode.Online : GameMode.Offline, setup => setup.AfterTutorial().HasSave = false).EnterFarm();
+        Assert.Equal(text, Assert.Single(game.Services.Pending.Values).Text);
+
+        game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton").Skip(TimeSpan.FromHours(2));
+        Assert.Equal((1, 1, 0), (game.Settings[key], game.Count("offMark"), game.Services.Pending.Count));
+
+        Assert.Empty(game.Tap("priceChangeNotiOnOffButton").Services.Pending);
+        Assert.Single(game.Skip(TimeSpan.FromHours(2)).Services.Pending);
+    }
+
+    [Fact]
+    public void Terms_read_again_return_to_the_options_and_not_to_the_tutorial()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial());
+
+        Assert.Equal("optionsHolder", game.Tap("houseObjectsHolder", "optionsButton", "optionsAGBButton", "acceptAGBButton").TopPanel!.Name);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public void A_returning_player_has_their_whole_dollars_reported_every_two_minutes(int offlineStarts, int reports)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().Money(57.99).Set("FirstBetaStart", offlineStarts));
+
+        Assert.Equal(Enumerable.Repeat(57L, reports), game.Wait(241).Services.ReportedScores);
+    }
+
+    [Fact]
+    public void An_upload_is_confirmed_until_the_options_open_again_and_shows_on_the_leaderboard()
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().Money(412.75).In(Language.German));
+
+        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton", "highscoreButton");
+        Assert.Equal(("Hochge-\nladen!", "robin | $ 412"), (game.TextOf("highscoreUploadedText"), game.TextOf("leaderboardRow1")));
+
+        game.Tap("backFromLeaderboardHolderButton", "backFromOptionsButton", "houseObjectsHolder", "optionsButton");
+        Assert.Equal("Geld\nScore\nhochladen!", game.TextOf("highscoreUploadedText"));
+    }
+}
