@@ -6,7 +6,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint fill = new() { IsAntialias = true };
-    readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
     readonly SKFont bold = Font.Bold.Create(1);
     readonly SKFont plain = Font.Plain.Create(1);
     float opacity = 1;
@@ -39,12 +41,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void Circle(SKPoint centre, float radius, SKColor color) => canvas.DrawCircle(centre, radius, Fill(color));
 
     /// <summary>A line with round ends.</summary>
-    public void Line(SKPoint from, SKPoint to, float width, SKColor color)
-    {
-        stroke.Color = color.Faded(opacity);
-        stroke.StrokeWidth = width;
-        canvas.DrawLine(from, to, stroke);
-    }
+    public void Line(SKPoint from, SKPoint to, float width, SKColor color) => canvas.DrawLine(from, to, Stroke(color, width));
 
     public void Triangle(SKPoint a, SKPoint b, SKPoint c, SKColor color)
     {
@@ -59,17 +56,13 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         canvas.DrawImage(image, area.AspectFit(new SKSize(image.Width, image.Height)), Smooth, Fill(SKColors.White));
 
     /// <summary>Lines of text, with the middle of the whole block at the height of <paramref name="anchor"/>.</summary>
-    public void Text(ReadOnlySpan<string> lines, SKPoint anchor, SKTextAlign align, Font font, float size, SKColor color)
-    {
-        var face = font == Font.Bold ? bold : plain;
-        face.Size = size;
-        var baseline = anchor.Y + size * (Font.Baseline - (lines.Length - 1) * Font.LineHeight / 2);
-        foreach (var line in lines)
-        {
-            canvas.DrawText(line, anchor.X, baseline, align, face, Fill(color));
-            baseline += size * Font.LineHeight;
-        }
-    }
+    public void Text(ReadOnlySpan<string> lines, SKPoint anchor, SKTextAlign align, Font font, float size, SKColor color) =>
+        Write(lines, anchor, align, font, size, Fill(color));
+
+    /// <summary>A border that reaches <paramref name="rim"/> beyond the letters, to be painted before the text itself.</summary>
+    public void TextRim(
+        ReadOnlySpan<string> lines, SKPoint anchor, SKTextAlign align, Font font, float size, SKColor color, float rim) =>
+        Write(lines, anchor, align, font, size, Stroke(color, 2 * rim));
 
     public void Dispose()
     {
@@ -83,6 +76,24 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     {
         fill.Color = color.Faded(opacity);
         return fill;
+    }
+
+    SKPaint Stroke(SKColor color, float width)
+    {
+        (stroke.Color, stroke.StrokeWidth) = (color.Faded(opacity), width);
+        return stroke;
+    }
+
+    void Write(ReadOnlySpan<string> lines, SKPoint anchor, SKTextAlign align, Font font, float size, SKPaint paint)
+    {
+        var face = font == Font.Bold ? bold : plain;
+        face.Size = size;
+        var baseline = anchor.Y + size * (Font.Baseline - (lines.Length - 1) * Font.LineHeight / 2);
+        foreach (var line in lines)
+        {
+            canvas.DrawText(line, anchor.X, baseline, align, face, paint);
+            baseline += size * Font.LineHeight;
+        }
     }
 
     void Restore(float outerOpacity)

@@ -5,6 +5,9 @@ namespace Pomvale.Game.Art;
 /// <summary>News that slides in from the top, stays for a while and slides out again.</summary>
 public sealed class Banner : Stack
 {
+    /// <summary>Lets it come to rest under the money, clear of the buildings' doors and of every close button.</summary>
+    const float AnchorLine = 100;
+
     const float Travel = 130;
     const float SlideSeconds = 0.35f;
 
@@ -16,10 +19,10 @@ public sealed class Banner : Stack
         this.holdSeconds = holdSeconds;
         Label = Text(text);
 
-        // With no height of its own, it holds its plate centred on the top edge of the canvas.
-        this.Named(name).Hidden().Tall(0).Anchored(0.5f, 0);
-        Add(new Plate(Theme.Paper, Row(Picture(icon, 140), Label)) { Radius = 48, Border = 12, Lip = 10, Padding = new(36, 22, 36, 32), TakesInput = true }
-            .Wide(1030).Tall(236));
+        // With no height of its own, it holds its plate centred on one line, and slides from above that to below it.
+        this.Named(name).Hidden().Tall(0).Anchored(0.5f, AnchorLine / Viewport.CanvasHeight);
+        var plate = new Plate(Theme.Paper, Row(Picture(icon, 116), Label)) { Radius = 44, Border = 10, Lip = 8, TakesInput = true };
+        Add(plate.Wide(820).Tall(192).Padded(new Insets(26, 16, 22, 24)));
     }
 
     public Label Label { get; }
@@ -32,7 +35,7 @@ public sealed class Banner : Stack
         Slide(-Travel, holdSeconds, then: () => Slide(Travel, SlideSeconds, then: () => Visible = false));
     }
 
-    // A window taller than the canvas has no edge there to hide behind.
+    // There is no edge up there to hide behind, so it fades.
     protected override void PaintContent(Painter painter)
     {
         using (painter.Transform(default, fade: Math.Clamp(1 - Position.Y / Travel, 0, 1)))

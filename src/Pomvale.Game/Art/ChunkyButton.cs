@@ -13,7 +13,7 @@ public sealed class ChunkyButton : Button
         : base(name, content)
     {
         this.color = color;
-        Padding = new Insets(16, 6, 16, 6 + Lip);
+        Padding = new Insets(20, 6, 20, 6 + Lip);
     }
 
     protected override void PaintContent(Painter painter)

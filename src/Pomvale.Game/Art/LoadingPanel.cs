@@ -7,5 +7,5 @@ public sealed class LoadingPanel : Panel
 {
     public LoadingPanel(string name, Icon icon, Label text)
         : base(name) =>
-        Add(Card("Pomvale", null, Picture(icon, 200), text.Padded(new Insets(0, 20))).Wide(760));
+        Add(Card("Pomvale", null, Picture(icon, 200), text.Padded(new Insets(0, 20))).Wide(DialogWidth));
 }

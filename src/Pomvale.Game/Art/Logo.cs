@@ -10,7 +10,6 @@ public sealed class Logo : Widget
     const float Rim = 15;
     const float Depth = 14;
     const float AppleWidth = 150;
-    const int RimCopies = 20;
     const string Before = "P";
     const string After = "mvale";
 
@@ -24,25 +23,28 @@ public sealed class Logo : Widget
     {
         var before = Font.Bold.WidthOf(Before, Size);
         var appleLeft = Bounds.MidX - (before + AppleWidth + Font.Bold.WidthOf(After, Size)) / 2 + before;
-
-        void Letters(float dx, float dy, SKColor color)
-        {
-            painter.Text([Before], new(appleLeft + dx, Bounds.MidY + dy), SKTextAlign.Right, Font.Bold, Size, color);
-            painter.Text([After], new(appleLeft + AppleWidth + dx, Bounds.MidY + dy), SKTextAlign.Left, Font.Bold, Size, color);
-        }
-
         var apple = SKRect.Create(appleLeft - 8, Bounds.MidY - 92, AppleWidth + 12, 174);
-        foreach (var (drop, color) in (ReadOnlySpan<(float, SKColor)>)[(Depth, Theme.Ink), (0, Theme.Title)])
+
+        void Letters(float drop, SKColor color, float rim = 0)
         {
-            painter.Circle(new(apple.MidX, apple.MidY + 16 + drop), AppleWidth / 2 + Rim, color);
-            for (var i = 0; i < RimCopies; i++)
+            Part(Before, new SKPoint(appleLeft, Bounds.MidY + drop), SKTextAlign.Right);
+            Part(After, new SKPoint(appleLeft + AppleWidth, Bounds.MidY + drop), SKTextAlign.Left);
+            if (rim > 0)
+                painter.Circle(new(apple.MidX, apple.MidY + 16 + drop), AppleWidth / 2 + rim, color);
+
+            void Part(string text, SKPoint anchor, SKTextAlign align)
             {
-                var offset = Shapes.Around((float)i / RimCopies) * Rim;
-                Letters(offset.X, offset.Z + drop, color);
+                if (rim > 0)
+                    painter.TextRim([text], anchor, align, Font.Bold, Size, color, rim);
+                else
+                    painter.Text([text], anchor, align, Font.Bold, Size, color);
             }
         }
-        Letters(0, 6, Theme.Sell);
-        Letters(0, 0, Theme.Paper);
+
+        Letters(Depth, Theme.Ink, Rim);
+        Letters(0, Theme.Title, Rim);
+        Letters(6, Theme.Sell);
+        Letters(0, Theme.Paper);
         painter.Image(Icons.Of(Fruit.Apple).Image, apple);
     }
 }

@@ -7,8 +7,8 @@ public sealed class Toast : Stack
     public Toast(string name, float top, float width, params IEnumerable<Widget> content)
     {
         this.Named(name).Hidden().Padded(new Insets(0, top, 0, 0));
-        Add(new Plate(Theme.Title, Ui.Row(content)) { Radius = 40, Lip = 10, Padding = new(30, 20, 30, 30), HugsContent = true }
-            .Wide(width).Anchored(0.5f, 0));
+        var plate = new Plate(Theme.Dark, Ui.Row(content)) { Radius = 40, Border = 8, Lip = 8, HugsContent = true };
+        Add(plate.Wide(width).Anchored(0.5f, 0).Padded(new Insets(26, 18, 26, 26)));
     }
 
     public void ShowFor(double seconds)

@@ -21,7 +21,7 @@ public sealed class CareManagerPanel : Panel
             CareRow(Icons.Fertilizer, dung.Named("insuranceWeedsHolderText01"), DungButton),
             CareRow(Icons.Shield, insure.Named("insuranceWeedsHolderText02"), InsureButton),
             Outlook,
-            CareRow(Icons.Hoe, weed.Named("insuranceWeedsHolderText03"), RemoveWeedsButton).Tall(290)));
+            CareRow(Icons.Hoe, weed.Named("insuranceWeedsHolderText03"), RemoveWeedsButton).Tall(340)));
     }
 
     public Label DungPrice { get; } = PriceTag("dungAllPlantsPriceText");

@@ -6,9 +6,9 @@ public sealed class GameScreen : Stack
     public GameScreen(bool showDebugTexts)
     {
         Menus = Add(new MenuStack());
+        Banners = Add(new Banners());
         Wallet = Add(new WalletBar { Visible = false });
         Clock = Add(new ClockDisplay(showDebugTexts));
-        Banners = Add(new Banners());
     }
 
     public MenuStack Menus { get; }

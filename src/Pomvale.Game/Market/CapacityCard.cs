@@ -7,13 +7,13 @@ namespace Pomvale.Game.Market;
 public sealed class CapacityCard : Stack
 {
     readonly UpgradeCard card;
-    readonly Label held;
-    readonly Label capacity;
+    readonly AlarmFigure held;
+    readonly AlarmFigure capacity;
 
     public CapacityCard(string subject, (Phrase Caption, string Name) held, (Phrase Caption, string Name) capacity, int diamondRoom)
     {
-        this.held = YellowFigure(held.Name);
-        this.capacity = YellowFigure(capacity.Name);
+        this.held = new AlarmFigure(held.Name);
+        this.capacity = new AlarmFigure(capacity.Name);
         var standing = DarkPlate(Lines(Caption(held.Caption, 30), this.held), Lines(Caption(capacity.Caption, 30), this.capacity));
         card = Add(new UpgradeCard(subject, standing, diamondRoom));
     }
@@ -26,6 +26,7 @@ public sealed class CapacityCard : Stack
         held.Text = heldText;
         capacity.Text = Figures.Whole(size);
         card.Price.Text = Figures.Dollars(upgradePrice);
-        held.Color = capacity.Color = card.Price.Color = isFull ? Theme.Red : Theme.Yellow;
+        foreach (var figure in (AlarmFigure[])[held, capacity, card.Price])
+            figure.Alarm(isFull);
     }
 }

@@ -54,9 +54,9 @@ public sealed class HousePanel : Panel
 
     public void OfferManagers(bool areOffered) => Array.ForEach(managers, manager => manager.Offer(areOffered));
 
-    static ChunkyButton Tile(string name, SKColor color, Icon icon, Phrase caption) => Button(name, color, Picture(icon, 136), Caption(caption, 50));
+    static ChunkyButton Tile(string name, SKColor color, Icon icon, Phrase caption) => Button(name, color, Picture(icon, 124), Caption(caption, 50));
 
-    static ChunkyButton SmallTile(string name, Icon icon, Phrase caption) => Button(name, Theme.Frame, Picture(icon, 88), Caption(caption, 38));
+    static ChunkyButton SmallTile(string name, Icon icon, Phrase caption) => Button(name, Theme.Frame, Picture(icon, 80), Caption(caption, 38));
 
     static Plate ComingSoon(Phrase caption) =>
         Strip(Picture(Icons.Lock, 90).Wide(136).Faint(), Lines(Heading(caption), Note(new("after your first\n20 apple crops", "nach den ersten\n20 Apfelernten"))));

@@ -12,14 +12,14 @@ public sealed class UpgradeCard : Stack
     /// <param name="diamondRoom">The spaces after "or 1".</param>
     public UpgradeCard(string subject, Widget standing, int diamondRoom)
     {
-        Price = YellowFigure($"upgrade{subject}PriceText");
+        Price = new AlarmFigure($"upgrade{subject}PriceText");
         OrDiamond = DiamondLabel.OrOne(diamondRoom, 39).Named($"upgrade{subject}DiamondText");
         UpgradeButton = Button($"upgrade{subject}Button", Theme.Confirm, PaymentDialog.UpgradeTitle);
         Add(Strip(Picture, Column(standing.Tall(128), Row(DarkPlate(Lines(Price, OrDiamond)).Shares(1.2f), UpgradeButton).Tall(140))));
     }
 
     public Picture Picture { get; } = Ui.Picture(Icons.Coin, 262);
-    public Label Price { get; }
+    public AlarmFigure Price { get; }
     public Label OrDiamond { get; }
     public Button UpgradeButton { get; }
 }

@@ -15,7 +15,7 @@ public sealed class Graduation(GameMode mode, TutorialApples apples, MenuStack m
 
     readonly Toast tutorialOverInfo = menus.Toasts.Add(new Toast(
         "tutorialOverInfo",
-        top: 210,
+        top: 900,
         width: 760,
         new DiamondLabel(new Phrase("The tutorial is over.\nGood luck and have fun!", "Das Tutorial ist vorbei.\nViel Glück und hab Spaß!") + "\n+3      ", 52)
             .Named("tutorialOverInfoText")));

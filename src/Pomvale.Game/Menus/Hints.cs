@@ -12,11 +12,11 @@ public sealed class Hints(
 {
     // Each tip ends above the middle of its target, which stays free for the tap that the hint asks for.
     // The three over the buildings lean apart, since all of them can be there at once.
-    static readonly Spot OverBed = new(new(0, 0.6f, 0.25f));
+    static readonly Spot OverBed = new(new(0, 0.6f, 0.45f));
     static readonly Spot OverCounter = new(FarmLayout.GroundCounter + new Vector3(0, 0, 0.55f));
-    static readonly Spot LeftOfStorage = new(FarmLayout.Storage + new Vector3(-0.9f, 2.9f, 0), Lean: -30);
-    static readonly Spot OverHouse = new(FarmLayout.House + new Vector3(-0.3f, 2.4f, 0), Lean: -30);
-    static readonly Spot RightOfHouse = new(FarmLayout.House + new Vector3(1.1f, 2.4f, 0), Lean: 165);
+    static readonly Spot LeftOfStorage = new(FarmLayout.Storage + new Vector3(-0.9f, 2.4f, 0), Lean: -20);
+    static readonly Spot OverHouse = new(FarmLayout.House + new Vector3(-0.3f, 1.9f, 0), Lean: -30);
+    static readonly Spot RightOfHouse = new(FarmLayout.House + new Vector3(1.1f, 1.9f, 0), Lean: 165);
 
     public void PlantApple(CropBed bed) =>
         Place("infoHolderPlantApple", new("Tap the field\nto plant apples!", "Pflanze hier\nÄpfel an!"), bed, OverBed);

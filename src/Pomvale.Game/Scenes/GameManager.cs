@@ -1,4 +1,5 @@
 using Pomvale.Game.Art;
+using Pomvale.Game.Art.Models.Scenery;
 using Pomvale.Game.Art.Models.Things;
 using Pomvale.Game.Farm;
 using Pomvale.Game.Frame;
@@ -28,6 +29,7 @@ public sealed class GameManager : Scene
     readonly Panel waitingForTime = new LoadingPanel(
         "waitingForTimeHolder", Icons.Clock, Ui.Text(new("Asking the servers\nfor the time...", "Frage die Server\nnach der Zeit..."), 52));
 
+    readonly Node emptyLand = new("emptyLand");
     Features? features;
     bool isAwaitingReading;
     float offlineTimeChecker;
@@ -41,6 +43,8 @@ public sealed class GameManager : Scene
         Language = settings.Language;
         screen = Canvas.Add(new GameScreen(showDebugTexts: device.Log.IsEnabled(LogLevel.Debug)));
         screen.Menus.Register(waitingForTime).Show();
+        World.Add(emptyLand).Add(Terrains.Models[0].Instantiate());
+        emptyLand.Add(Surroundings.Models[0].Instantiate());
 
         var client = new TimeClient(mode, device.Clock, device.TimeServers, device.Config.TimeServers, screen.Clock);
         clock = new GameClock(this, client, screen.Clock, screen.Banners.NoServerConnection);
@@ -147,6 +151,7 @@ public sealed class GameManager : Scene
 
         Farm = saved ?? new FarmState();
         waitingForTime.Hide();
+        emptyLand.Destroy();
         features = new Features(this, mode, Farm, device, settings, screen, clock, notifications);
         features.StartUp(time, isLoaded: saved is not null);
         if (SaveNews.About(condition) is { } news)

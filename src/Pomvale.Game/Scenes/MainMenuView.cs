@@ -82,7 +82,7 @@ public sealed class MainMenuView : Stack
     {
         public LanguageSelectorPanel()
             : base("LanguageSelectorHolder") =>
-            Add(Card("Language / Sprache", null, Picture(Icons.Globe, 200), EnglishButton, GermanButton).Wide(760));
+            Add(Card("Language / Sprache", null, Picture(Icons.Globe, 200), EnglishButton, GermanButton).Wide(DialogWidth));
 
         public Button EnglishButton { get; } = Button("englishLanguageSelectorButton", Theme.Secondary, Caption("English", 60)).Tall(160);
         public Button GermanButton { get; } = Button("deutschLanguageSelectorButton", Theme.Sell, Caption("Deutsch", 60)).Tall(160);
