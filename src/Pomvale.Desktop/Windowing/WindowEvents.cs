@@ -42,6 +42,10 @@ sealed unsafe class WindowEvents(GameWindow window, PlayerInput input)
             default:
                 if (Translate(e) is { } translated)
                     input.Enqueue(translated);
+
+                // Unlike the mouse, a lifted finger no longer points at anything.
+                if (e.Type == SDL_EventType.SDL_EVENT_FINGER_UP && Finger(TouchPhase.Cancelled, e.tfinger) is { } gone)
+                    input.Enqueue(gone);
                 break;
         }
     }

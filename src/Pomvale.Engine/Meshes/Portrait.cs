@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pomvale.Engine.Meshes;
@@ -14,7 +15,6 @@ sealed class Portrait(int width, int height)
     const float Exposure = 1.12f;
 
     static readonly SKColor RimColor = Colors.Hex(0x4A2E16);
-    static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     readonly SKColor[] colors = new SKColor[width * height];
 
@@ -44,6 +44,8 @@ sealed class Portrait(int width, int height)
 
     static float Edge(Vector3 from, Vector3 to, Vector3 point) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
+    // An icon is rendered once, while the player waits for its panel: too soon for the runtime to find these loops hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color)
     {
         var area = Edge(a, b, c);
@@ -75,19 +77,41 @@ sealed class Portrait(int width, int height)
 
     SKImage ToImage(float rim)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var large = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(colors.AsSpan()));
-        using var surface = SKSurface.Create(info.WithSize(width / Oversampling, height / Oversampling));
-        surface.Canvas.DrawImage(large, surface.Canvas.DeviceClipBounds, Linear);
-        using var small = surface.Snapshot();
+        var info = new SKImageInfo(width / Oversampling, height / Oversampling, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var pixels = OnRim(Shrunk(), info.Width, (int)MathF.Round(rim));
+        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+    }
 
-        using var tint = SKColorFilter.CreateBlendMode(RimColor, SKBlendMode.SrcIn);
-        using var behind = new SKPaint { ColorFilter = tint, BlendMode = SKBlendMode.DstOver };
-        for (var i = 0; i < 8; i++)
+    /// <summary>The mean of each square of samples, which leaves the colours multiplied by their coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Vector4[] Shrunk()
+    {
+        var small = new Vector4[colors.Length / (Oversampling * Oversampling)];
+        for (var y = 0; y < height; y++)
         {
-            var offset = Shapes.Around(i / 8f) * rim;
-            surface.Canvas.DrawImage(small, offset.X, offset.Z, Linear, behind);
+            for (var x = 0; x < width; x++)
+                small[(y / Oversampling * width + x) / Oversampling] += colors[y * width + x].ToVector() / (Oversampling * Oversampling);
         }
-        return surface.Snapshot();
+        return small;
+    }
+
+    // The picture's margin is wider than the rim, so a neighbour that wraps round to another row is always clear.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static SKColor[] OnRim(Vector4[] picture, int stride, int rim)
+    {
+        var neighbours = Enumerable.Range(0, 12)
+            .Select(i => Vector3.Round(Shapes.Around(i / 12f) * rim))
+            .Select(offset => (int)offset.Z * stride + (int)offset.X)
+            .ToArray();
+        var rimColor = RimColor.ToVector();
+        var pixels = new SKColor[picture.Length];
+        for (var i = 0; i < picture.Length; i++)
+        {
+            var coverage = 0f;
+            foreach (var step in neighbours)
+                coverage += (uint)(i + step) < picture.Length ? picture[i + step].W / 1.5f : 0;
+            pixels[i] = Colors.FromVector(picture[i] + rimColor * Math.Min(1, coverage) * (1 - picture[i].W));
+        }
+        return pixels;
     }
 }

@@ -3,7 +3,7 @@ namespace Pomvale.Game.Art;
 /// <summary>A yellow figure for a dark plate that can turn red. Red alone would sink into the brown, so it gets a pale rim.</summary>
 public sealed class AlarmFigure : Label
 {
-    const float Rim = 3.5f;
+    const float Rim = 2.5f;
 
     public AlarmFigure(string name)
         : base("", size: 48)

@@ -27,10 +27,3 @@ public static class FarmLayout
     /// <summary>Models change every third level: the first is for levels 1 to 3, and the last for all that are left.</summary>
     public static T ForLevel<T>(this IReadOnlyList<T> models, int level) => models[Math.Min((level - 1) / 3, models.Count - 1)];
 }
-
-/// <summary>What covers what among the flat things of the world. Labels lie at 0.</summary>
-public static class Layers
-{
-    public const int Hints = 1;
-    public const int Flying = 2;
-}

@@ -1,12 +1,11 @@
 using Pomvale.Game.Farm;
 using Pomvale.Game.Frame;
-using Pomvale.Game.Frame.Saving;
 
 namespace Pomvale.Game.Crops;
 
 /// <summary>Takes a tenth off the time that a crop still needs. Without a known time it refuses, and costs nothing.</summary>
 public sealed class Fertilizer(
-    FarmState farm, GameClock clock, Wallet wallet, SaveSlot saves, OwedSteps owed, NotificationManager notifications,
+    FarmState farm, GameClock clock, Wallet wallet, OwedSteps owed, NotificationManager notifications,
     Growth growth, Flights flights, ILogger log)
 {
     public int PriceForAll => farm.GrowingAreas.Count() * farm.House.FertilizerPrice;
@@ -21,14 +20,9 @@ public sealed class Fertilizer(
         owed.After(Flights.DeliverySeconds, () =>
         {
             if (clock.RequireTime())
-            {
                 DungPlant(bed.Area);
-                return;
-            }
-
-            // The payment may already be on the disk, so this is saved even without a time.
-            wallet.ChangeAmountOfMoney(price);
-            saves.Save();
+            else
+                wallet.Refund(price);
         });
         return true;
     }

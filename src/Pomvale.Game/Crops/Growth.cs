@@ -18,6 +18,8 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
     /// <summary>The crop check. A crop moves at most one phase in it, but finishes from any.</summary>
     public void CheckForFinishedCropAreas(double time)
     {
+        if (time == 0)
+            return;
         BeginPass(time);
         foreach (var bed in beds.Growing)
         {
@@ -56,24 +58,16 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
     /// <summary>Puts a loaded farm's plants back as the time that has passed left them. No weeds came while the game was closed.</summary>
     public void InstantiateAllFruitsInTheBeginning() => WithNewReading(time =>
     {
-        if (LoadFruitInstantiationIsDone)
-            return;
-        LoadFruitInstantiationIsDone = true;
-        BeginPass(time);
-        foreach (var bed in beds.Where(bed => !bed.Area.IsEmpty))
-            Rebuild(bed, time);
+        if (time == 0)
+            clock.ShowReading(time);
+        else if (!LoadFruitInstantiationIsDone)
+            RebuildAll(time);
     });
 
     void WithNewReading(Action<double> step)
     {
         clock.TimeChecker = 0;
-        clock.Read(time =>
-        {
-            if (time != 0)
-                step(time);
-            else
-                clock.ShowReading(time);
-        });
+        clock.Read(step);
     }
 
     void BeginPass(double time)
@@ -91,6 +85,14 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
             return;
         AppleFinished?.Invoke(bed);
         tutorialApples.CountFinishedApple();
+    }
+
+    void RebuildAll(double time)
+    {
+        LoadFruitInstantiationIsDone = true;
+        BeginPass(time);
+        foreach (var bed in beds.Where(bed => !bed.Area.IsEmpty))
+            Rebuild(bed, time);
     }
 
     void Rebuild(CropBed bed, double time)

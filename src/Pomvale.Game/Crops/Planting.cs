@@ -67,11 +67,13 @@ public sealed class Planting(
     void GiveBack(Fruit fruit, bool fromSilo, float price)
     {
         if (fromSilo && !farm.Silo.IsFull)
+        {
             farm.Silo.Seeds[fruit]++;
+            saves.Save();
+        }
         else
-            wallet.ChangeAmountOfMoney(price);
-
-        // The payment may already be on the disk, so this is saved even without a time.
-        saves.Save();
+        {
+            wallet.Refund(price);
+        }
     }
 }

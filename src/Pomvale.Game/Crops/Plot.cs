@@ -1,4 +1,3 @@
-using Pomvale.Game.Art;
 using Pomvale.Game.Farm;
 
 namespace Pomvale.Game.Crops;
@@ -6,7 +5,7 @@ namespace Pomvale.Game.Crops;
 /// <summary>One of a ground's six places, bought or not.</summary>
 public abstract class Plot : Node
 {
-    const string GroundTag = "cropArea";
+    public const string GroundTag = "cropArea";
 
     readonly IReadOnlyList<ModelTemplate> groundModels;
 
@@ -18,10 +17,12 @@ public abstract class Plot : Node
         Collider = Box.Standing(3.6f, 0.9f, 3.7f);
     }
 
-    /// <summary>The first model is for the unplowed ground; the others change every third level.</summary>
+    /// <summary>Counted from 1: the first is for the unplowed ground, and the others change every third level.</summary>
+    public static int GroundModelFor(int plowLevel) => (plowLevel + 2) / 3 + 1;
+
     public void ShowGround(int plowLevel, Vector3 offset)
     {
         DestroyChildren(GroundTag);
-        Add(groundModels.ForLevel(plowLevel + 3).Instantiate(offset));
+        Add(groundModels[GroundModelFor(plowLevel) - 1].Instantiate(offset));
     }
 }

@@ -53,6 +53,13 @@ public sealed class Wallet(FarmState farm, WalletBar bar, Settings settings, Sav
         return true;
     }
 
+    /// <summary>For something that could not be delivered. The payment may be on the disk, so this is saved even without a time.</summary>
+    public void Refund(double price)
+    {
+        ChangeAmountOfMoney(price);
+        saves.Save();
+    }
+
     public void DoMoneyTextShake() => tweens.Shake(bar.Money, MoneyShake);
 
     public void ChangeAmountOfMoney(double moneyChange)

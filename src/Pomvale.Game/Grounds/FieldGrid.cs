@@ -6,7 +6,7 @@ using Pomvale.Game.Frame;
 namespace Pomvale.Game.Grounds;
 
 /// <summary>The plots of all grounds, six to each, of which those of one ground are on screen.</summary>
-public sealed class FieldGrid(FarmState farm, Node world, CropBeds beds, MenuStack menus)
+public sealed class FieldGrid(FarmState farm, Node world, CropBeds beds, MenuStack menus, ILogger log)
 {
     const int PerGround = Ground.MaxAmountOfCrops;
 
@@ -49,8 +49,30 @@ public sealed class FieldGrid(FarmState farm, Node world, CropBeds beds, MenuSta
 
     public void InstantiateUpgradedCropArea()
     {
+        var level = CurrentGround.LevelOf(GroundUpgrade.Plow);
+        log.LogDebug("stufe1");
         foreach (var plot in PlotsOnScreen)
-            plot.ShowGround(CurrentGround.LevelOf(GroundUpgrade.Plow), LooseGroundOffset);
+        {
+            TracePlowing(plot, level);
+            plot.ShowGround(level, LooseGroundOffset);
+        }
+    }
+
+    void TracePlowing(Plot plot, int level)
+    {
+        log.LogDebug("stufe2");
+        foreach (var child in plot.Children)
+        {
+            log.LogDebug("stufe3");
+            if (child.Tag == Plot.GroundTag)
+                break;
+        }
+        log.LogDebug("stufe4");
+        if (plot is not CropBed)
+            return;
+        log.LogDebug("groundsUpgradeDataList[currentGroundNumber * amountOfUpgradeDataPerGround - 4] {Level}", level);
+        if (Plot.GroundModelFor(level) is var model and > 2)
+            log.LogDebug("lvl{Model}", model);
     }
 
     void AddMissingPlots(Vector3 groundOffset)

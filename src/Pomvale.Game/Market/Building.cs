@@ -12,7 +12,11 @@ public sealed class Building : Node
     {
         this.models = models;
         Position = position;
-        Collider = Box.Standing(3.3f, 3.4f, 3.2f);
+
+        // The grander storages and silos spread away from the house.
+        var body = Box.Standing(3.3f, 3.4f, 3.2f);
+        var spread = Vector3.UnitX * Math.Sign(position.X) * 0.6f;
+        Collider = new Box(Vector3.Min(body.Min, body.Min + spread), Vector3.Max(body.Max, body.Max + spread));
     }
 
     public void ShowLevel(int level)

@@ -66,14 +66,14 @@ sealed class Features
         var weeds = new Weeds(farm, screen.Banners.WeedsAttack, random);
         Growth = new Growth(farm, beds, clock, Saves, prices, weeds, apples);
         var planting = new Planting(farm, clock, wallet, Saves, Owed, notifications, Growth, weeds, apples, flights, log);
-        var fertilizer = new Fertilizer(farm, clock, wallet, Saves, Owed, notifications, Growth, flights, log);
+        var fertilizer = new Fertilizer(farm, clock, wallet, Owed, notifications, Growth, flights, log);
         var plantingMenu = Add(new PlantingMenu(farm, beds, menus, planting, seedShop, prices));
         var harvest = Add(new Harvest(farm, beds, weeds, flights, screen.Banners, Saves, random, log));
         Add(new CropCare(farm, beds, menus, wallet, Saves, notifications, fertilizer, weeds, prices, house));
         Add(new CareManager(farm, beds, menus, wallet, Saves, fertilizer, prices, house));
         Add(new Collector(farm, beds, menus, clock, wallet, planting, harvest, house));
 
-        grid = new FieldGrid(farm, world, beds, menus);
+        grid = new FieldGrid(farm, world, beds, menus, log);
         scenery = new GroundScenery(world, grid);
         var signs = world.Add(new GroundSigns());
         Navigation = Add(new GroundNavigation(farm, grid, scenery, signs, menus, log));

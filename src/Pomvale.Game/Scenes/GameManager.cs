@@ -149,6 +149,8 @@ public sealed class GameManager : Scene
             return;
         }
 
+        if (saved is null)
+            device.Log.LogDebug("no load possible");
         Farm = saved ?? new FarmState();
         waitingForTime.Hide();
         emptyLand.Destroy();

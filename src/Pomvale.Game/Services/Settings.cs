@@ -1,13 +1,9 @@
-using System.Text.Json;
-
 namespace Pomvale.Game.Services;
 
 /// <summary>Whole numbers under names, shared by all scenes. A name that was never written reads 0.</summary>
 public sealed class Settings
 {
     public const string FileName = "settings.json";
-
-    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly IFiles files;
     readonly SortedDictionary<string, int> values;
@@ -17,7 +13,7 @@ public sealed class Settings
     public Settings(IFiles files, ILogger log)
     {
         this.files = files;
-        var (stored, condition) = files.Load(FileName, Parse);
+        var (stored, condition) = files.Load(FileName, Json.Read<Dictionary<string, int>>);
         if (condition is FileCondition.Restored or FileCondition.Lost)
             log.LogWarning("{File} was damaged and has been set aside: {Condition}", FileName, condition);
         values = new SortedDictionary<string, int>(stored ?? [], StringComparer.Ordinal);
@@ -41,22 +37,9 @@ public sealed class Settings
         if (!HasChanges)
             return;
         HasChanges = false;
-        lastWrite = files.WriteAsync(FileName, JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+        lastWrite = files.WriteAsync(FileName, Json.Write(values));
     }
 
     /// <summary>Counts the settings as changed again if their last write failed.</summary>
     public void RetryFailedWrite() => HasChanges |= lastWrite is { IsCompleted: true, Result: false };
-
-    static Dictionary<string, int>? Parse(byte[] bytes)
-    {
-        try
-        {
-            // Through a stream, which puts up with the byte order mark that some editors add.
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(new MemoryStream(bytes));
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }

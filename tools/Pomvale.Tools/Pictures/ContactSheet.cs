@@ -17,7 +17,7 @@ sealed class ContactSheet : Scene
     {
         var cells = exhibits.ToList();
         var rows = (cells.Count + columns - 1) / columns;
-        var extent = new Vector2(columns * cell.X * 1.06f, (rows + 0.3f) * cell.Y * MathF.Sin(float.DegreesToRadians(Pitch)));
+        var extent = new Vector2(columns * cell.X * 1.06f, (rows + 0.4f) * cell.Y * MathF.Sin(float.DegreesToRadians(Pitch)));
         var viewport = new Viewport((int)(extent.X * pixelsPerUnit), (int)(extent.Y * pixelsPerUnit));
         var unitsPerCanvas = Viewport.CanvasHeight * viewport.Scale / pixelsPerUnit;
         var sheet = Create(viewport, float.RadiansToDegrees(2 * MathF.Atan(unitsPerCanvas / 2 / Distance)));
@@ -25,7 +25,7 @@ sealed class ContactSheet : Scene
         sheet.World.Add(new ModelTemplate("lawn", mesh => mesh.Box(-Vector3.UnitY, new Vector3(300, 1, 300), Colors.Hex(0x86C24E))).Instantiate());
         foreach (var (i, exhibit) in cells.Index())
         {
-            var place = new Vector3((i % columns - (columns - 1) / 2f) * cell.X, 0, ((rows - 1.2f) / 2 - i / columns) * cell.Y);
+            var place = new Vector3((i % columns - (columns - 1) / 2f) * cell.X, 0, ((rows - 1) / 2 - i / columns) * cell.Y);
             foreach (var (model, offset) in exhibit.Pieces)
                 sheet.World.Add(model.Instantiate(place + offset));
             sheet.World.Add(new Text3D

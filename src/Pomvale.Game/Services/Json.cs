@@ -1,9 +1,9 @@
 using System.Text.Json;
 
-namespace Pomvale.Desktop.Services;
+namespace Pomvale.Game.Services;
 
-/// <summary>How the services' files are written and read.</summary>
-static class Json
+/// <summary>How the settings and the services' files are written and read.</summary>
+public static class Json
 {
     static readonly JsonSerializerOptions Options = new()
     {
