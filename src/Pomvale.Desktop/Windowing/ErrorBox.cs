@@ -11,6 +11,7 @@ static unsafe class ErrorBox
     /// <summary>Does nothing where no box can be shown. If nobody is there to close it, it ends the process by itself.</summary>
     public static void Show(string message, int exitCode)
     {
+        GameWindow.SetHints();
         using var unattended = new Timer(_ => Environment.Exit(exitCode), null, TimeToRead, Timeout.InfiniteTimeSpan);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
     }
