@@ -22,6 +22,20 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_full_storage_shows_red_until_an_upgrade_makes_room_and_halves_the_fill()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Money(120).Stored(Fruit.Apple, 59.99f).Stored(Fruit.Banana, 0.01f));
+        SKColor PriceColor() => ((Label)game.Find("upgradeStoragePriceText")).Color;
+
+        game.Tap("storageObjectsHolder");
+        Assert.Equal(("100%", "60.00", SKColors.Red), (game.TextOf("storageFilledHolder"), game.TextOf("storageSumText"), PriceColor()));
+
+        game.Tap("upgradeStorageButton");
+        Assert.Equal(("50%", "120", "$ 240.00", new SKColor(255, 238, 0), 0.0), (
+            game.TextOf("storageFilledHolder"), game.TextOf("maxStorageSizeText"), game.TextOf("upgradeStoragePriceText"), PriceColor(), game.Farm.Money));
+    }
+
+    [Fact]
     public void The_last_house_cannot_be_upgraded_either_way()
     {
         using var game = Play.Offline(setup => setup.FullyGrown().Diamonds(1));
