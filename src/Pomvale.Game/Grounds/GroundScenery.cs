@@ -22,9 +22,11 @@ public sealed class GroundScenery(Node world, FieldGrid grid)
     public void ShowGround()
     {
         foreach (var (kind, _, _) in Equipment)
-            Show(kind);
+            InstantiateObjectHolder(kind);
+        InstantiateTerrainObjectHolder();
     }
 
+    /// <summary>What an upgrade of the ground on screen changes.</summary>
     public void Show(GroundUpgrade kind)
     {
         if (kind == GroundUpgrade.Plow)
@@ -33,18 +35,26 @@ public sealed class GroundScenery(Node world, FieldGrid grid)
             return;
         }
 
+        InstantiateObjectHolder(kind);
+        if (kind == GroundUpgrade.Watering)
+            InstantiateTerrainObjectHolder();
+    }
+
+    void InstantiateObjectHolder(GroundUpgrade kind)
+    {
         var level = grid.CurrentGround.LevelOf(kind);
         var (_, tag, models) = Equipment.Single(entry => entry.Kind == kind);
         equipment.DestroyChildren(tag);
         if (level > 0)
             equipment.Add(models.ForLevel(level).Instantiate());
+    }
 
-        // The more water, the greener the land.
-        if (kind == GroundUpgrade.Watering)
-        {
-            Replace(terrain, Terrains.Models, level);
-            Replace(surroundings, Surroundings.Models, level);
-        }
+    // The more water, the greener the land.
+    void InstantiateTerrainObjectHolder()
+    {
+        var level = grid.CurrentGround.LevelOf(GroundUpgrade.Watering);
+        Replace(terrain, Terrains.Models, level);
+        Replace(surroundings, Surroundings.Models, level);
     }
 
     static void Replace(Node holder, IReadOnlyList<ModelTemplate> models, int level)
