@@ -5,9 +5,14 @@ static class Benchmark
 {
     public static void Run()
     {
-        // First, while this process has compiled nothing that would flatter the bulk actions.
+        // First, while this process has compiled nothing that would flatter the bulk actions. The published program
+        // comes precompiled, so a player meets a figure between the first and the second.
+        var (firstPlantAll, firstHarvestAll) = FrameCosts.SlowestBulkUpdates();
         var (plantAll, harvestAll) = FrameCosts.SlowestBulkUpdates();
-        Report("slowest update of plant-all, harvest-all", $"{plantAll:0.0} ms, {harvestAll:0.0} ms", "under 8.3 ms");
+        Report(
+            "slowest update of plant-all, harvest-all",
+            $"{plantAll:0.0} ms, {harvestAll:0.0} ms (at first {firstPlantAll:0.0}, {firstHarvestAll:0.0})",
+            "under 8.3 ms");
         Report("slowest update while all servers are silent", $"{FrameCosts.SlowestUpdateWithSilentServers():0.0} ms", "under 8.3 ms");
 
         var (many, few) = (FrameCosts.MeanUpdate(600), FrameCosts.MeanUpdate(60));
@@ -32,5 +37,5 @@ static class Benchmark
         Report("frames drawn while minimised", $"{program.FramesWhileHidden}, in {program.ChecksWhileHidden} crop checks", "0");
     }
 
-    static void Report(string what, string measured, string goal) => Console.WriteLine($"{what,-46}{measured,-32}{goal}");
+    static void Report(string what, string measured, string goal) => Console.WriteLine($"{what,-46}{measured,-40}{goal}");
 }

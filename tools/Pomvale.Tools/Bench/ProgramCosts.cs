@@ -9,6 +9,9 @@ namespace Pomvale.Tools.Bench;
 sealed record ProgramCosts(double SecondsToFirstFrame, double PercentOfCore, double ResidentMegabytes, int FramesWhileHidden, int ChecksWhileHidden)
 {
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(12);
+
+    // What runs once a second is compiled again, optimised, only after thirty calls: until then it costs more.
+    static readonly TimeSpan WarmingUp = TimeSpan.FromSeconds(45);
     static readonly TimeSpan Watching = TimeSpan.FromSeconds(30);
 
     public static ProgramCosts Measure()
@@ -26,7 +29,7 @@ sealed record ProgramCosts(double SecondsToFirstFrame, double PercentOfCore, dou
         game.WaitForLog("Scene 1");
         game.Click(rehearsal.PixelOf("offlineGameButton"));
         game.WaitForLog("currentAmountOfCropAreas");
-        Thread.Sleep(Settling);
+        Thread.Sleep(WarmingUp);
 
         using var process = Process.GetProcessById(game.Process.Id);
         var processorBefore = process.TotalProcessorTime;
