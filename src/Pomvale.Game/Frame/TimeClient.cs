@@ -19,10 +19,12 @@ public sealed class TimeClient(GameMode mode, TimeProvider deviceClock, ITimeSer
     /// <returns>The game clock, or 0 if no server answers. Offline it is there at once.</returns>
     public Task<double> GetNtpTimeFromServers() => mode.IsOnline ? AskInTurn() : Task.FromResult(ToGameClock(deviceClock.GetUtcNow()));
 
-    // Each reading goes on from the server that answered last, which spreads the load over all of them.
+    // Each reading goes on from the server that answered last, which spreads the load over all of them. That one is
+    // left out of the round, unless it is the only one there is.
     async Task<double> AskInTurn()
     {
-        for (var step = 1; step < hosts.Count; step++)
+        var round = hosts.Count == 1 ? 1 : hosts.Count - 1;
+        for (var step = 1; step <= round; step++)
         {
             var index = (serverAccessedCounter + step) % hosts.Count;
             var time = await servers.NtpTime(hosts[index]);

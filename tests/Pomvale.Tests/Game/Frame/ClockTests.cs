@@ -1,3 +1,5 @@
+using Pomvale.Game.Services;
+
 namespace Pomvale.Tests.Game.Frame;
 
 public class ClockTests
@@ -58,5 +60,31 @@ public class ClockTests
         game.Servers.Network = Network.Up;
 
         Assert.Equal(Fruit.Apple, game.Wait(1.1).SavedFarm.CropAreas[0].Fruit);
+    }
+
+    [Theory]
+    [InlineData(new string[0], new string[0])]
+    [InlineData(new[] { "only" }, new[] { "only", "only" })]
+    [InlineData(new[] { "a", "b" }, new[] { "b", "a" })]
+    public async Task A_short_list_of_servers_is_still_asked(string[] hosts, string[] asked)
+    {
+        var servers = new AnsweringServers();
+        var client = new TimeClient(GameMode.Online, TimeProvider.System, servers, hosts, new ClockDisplay(showDebugTexts: false));
+
+        double[] times = [await client.GetNtpTimeFromServers(), await client.GetNtpTimeFromServers()];
+
+        Assert.Equal(asked, servers.Asked);
+        Assert.Equal(hosts.Length == 0 ? [0, 0] : new[] { 1.0, 1.0 }, times);
+    }
+
+    sealed class AnsweringServers : ITimeServers
+    {
+        public List<string> Asked { get; } = [];
+
+        public Task<double> NtpTime(string server)
+        {
+            Asked.Add(server);
+            return Task.FromResult(1.0);
+        }
     }
 }
