@@ -12,8 +12,6 @@ namespace Pomvale.Desktop;
 /// <summary>Gives the game a window and the desktop's services, and takes them away again in order.</summary>
 static class DesktopGame
 {
-    const int TimeServerCount = 33;
-
     /// <exception cref="StartupException">Something that the game can't do without is missing.</exception>
     public static void Play(LaunchOptions options, ILogger log)
     {
@@ -32,7 +30,7 @@ static class DesktopGame
 
         var game = Start(new Device
         {
-            Config = LoadConfig(options, log),
+            Config = ServiceConfigFile.Load(AppContext.BaseDirectory, log, options.TimeServer),
             Files = folder,
             Clock = TimeProvider.System,
             TimeServers = new SntpServers(log),
@@ -61,12 +59,6 @@ static class DesktopGame
         {
             throw new StartupException($"The settings can't be opened: {e.Message}");
         }
-    }
-
-    static ServiceConfig LoadConfig(LaunchOptions options, ILogger log)
-    {
-        var config = ServiceConfigFile.Load(AppContext.BaseDirectory, log);
-        return options.TimeServer is { } server ? config with { TimeServers = [.. Enumerable.Repeat(server, TimeServerCount)] } : config;
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>

@@ -8,7 +8,14 @@ public static class ServiceConfigFile
     const string FileName = "services.json";
 
     /// <summary>Whatever can't be read is logged and left empty. One bad entry does not spoil the others.</summary>
-    public static ServiceConfig Load(string programFolder, ILogger log)
+    /// <param name="timeServer">Stands in for the whole list of time servers. As the only one, it is asked once a reading.</param>
+    public static ServiceConfig Load(string programFolder, ILogger log, string? timeServer = null)
+    {
+        var config = ReadFile(programFolder, log);
+        return timeServer is null ? config : config with { TimeServers = [timeServer] };
+    }
+
+    static ServiceConfig ReadFile(string programFolder, ILogger log)
     {
         try
         {

@@ -16,6 +16,15 @@ public sealed class ServiceConfigFileTests
         Assert.Equal(33, config.TimeServers.Distinct().Count(SntpServers.IsValidAddress));
     }
 
+    [Fact]
+    public void A_time_server_of_the_players_own_is_the_only_one_asked()
+    {
+        var config = ServiceConfigFile.Load(AppContext.BaseDirectory, log, timeServer: "localhost:1123");
+
+        Assert.Equal(["localhost:1123"], config.TimeServers);
+        Assert.NotEmpty(config.LeaderboardId);
+    }
+
     [Theory]
     [InlineData(null, "", 0)]
     [InlineData("""{ "leaderboardId": "be""", "", 0)]
