@@ -7,20 +7,27 @@ namespace Pomvale.Game.Frame;
 /// The farm's time, in milliseconds since 1900; 0 means that none is known. Online, a reading takes a while and runs
 /// beside the frames. There is only ever one under way, and all who ask meanwhile share it.
 /// </summary>
-public sealed class GameClock(Scene scene, TimeClient client, ClockDisplay display, Banner noConnection)
+public sealed class GameClock
 {
+    readonly Scene scene;
+    readonly TimeClient client;
+    readonly ClockDisplay display;
+    readonly Banner noConnection;
     List<Action<double>>? waiting;
     double overallOnlineTime;
     double readAt;
 
+    public GameClock(Scene scene, TimeClient client, ClockDisplay display, Banner noConnection)
+    {
+        (this.scene, this.client, this.display, this.noConnection) = (scene, client, display, noConnection);
+        client.Queried += Store;
+    }
+
     /// <summary>Seconds since the last crop check. It paces the time check.</summary>
     public float TimeChecker { get; set; }
 
-    /// <summary>Whether the last reading gave a time.</summary>
+    /// <summary>Whether the last server asked gave a time. Once one has failed, none is known until another answers.</summary>
     public bool HasTime => overallOnlineTime != 0;
-
-    /// <summary>As <see cref="HasTime"/>, and no server has failed since.</summary>
-    public bool IsReliable => HasTime && !client.IsFailing;
 
     /// <summary>The last reading plus the time since.</summary>
     public double Now => HasTime ? overallOnlineTime + (scene.Time - readAt) * 1000 : 0;
@@ -62,9 +69,11 @@ public sealed class GameClock(Scene scene, TimeClient client, ClockDisplay displ
     async Task TakeReading(List<Action<double>> callers)
     {
         var time = await client.GetNtpTimeFromServers();
-        (overallOnlineTime, readAt, waiting) = (time, scene.Time, null);
+        waiting = null;
         if (time == 0)
         {
+            // Also when there was no server to ask at all.
+            Store(0);
             // A pause before the next attempt, or a dead connection would be flooded with them.
             TimeChecker = 0;
             noConnection.Show();
@@ -73,4 +82,6 @@ public sealed class GameClock(Scene scene, TimeClient client, ClockDisplay displ
         foreach (var caller in callers)
             caller(time);
     }
+
+    void Store(double time) => (overallOnlineTime, readAt) = (time, scene.Time);
 }

@@ -10,14 +10,28 @@ public sealed class TimeClient(GameMode mode, TimeProvider deviceClock, ITimeSer
 
     int serverAccessedCounter;
 
+    /// <summary>
+    /// The result of every single query as it comes, 0 for a failed one. A reading that goes on to the next server
+    /// has no time meanwhile: the one before it is known to be out of date.
+    /// </summary>
+    public event Action<double>? Queried;
+
     /// <summary>A server has let the reading that is under way down, and the next is being asked.</summary>
-    public bool IsFailing => display.GettingServerTimeHolder.Visible;
+    public bool IsFailing
+    {
+        get;
+        private set
+        {
+            field = value;
+            display.GettingServerTimeHolder.Visible = value;
+        }
+    }
 
     /// <summary>Milliseconds since 1900-01-01 00:00 UTC.</summary>
     public static double ToGameClock(DateTimeOffset time) => (time - Epoch).Ticks * 1e-7 * 1000.0;
 
     /// <returns>The game clock, or 0 if no server answers. Offline it is there at once.</returns>
-    public Task<double> GetNtpTimeFromServers() => mode.IsOnline ? AskInTurn() : Task.FromResult(ToGameClock(deviceClock.GetUtcNow()));
+    public Task<double> GetNtpTimeFromServers() => mode.IsOnline ? AskInTurn() : Task.FromResult(Report(ToGameClock(deviceClock.GetUtcNow())));
 
     // Each reading goes on from the server that answered last, which spreads the load over all of them. That one is
     // left out of the round, unless it is the only one there is.
@@ -27,8 +41,8 @@ public sealed class TimeClient(GameMode mode, TimeProvider deviceClock, ITimeSer
         for (var step = 1; step <= round; step++)
         {
             var index = (serverAccessedCounter + step) % hosts.Count;
-            var time = await servers.NtpTime(hosts[index]);
-            display.GettingServerTimeHolder.Visible = time == 0;
+            var time = Report(await servers.NtpTime(hosts[index]));
+            IsFailing = time == 0;
             if (time != 0)
             {
                 serverAccessedCounter = index;
@@ -37,7 +51,13 @@ public sealed class TimeClient(GameMode mode, TimeProvider deviceClock, ITimeSer
             }
         }
 
-        display.GettingServerTimeHolder.Visible = false;
+        IsFailing = false;
         return 0;
+    }
+
+    double Report(double time)
+    {
+        Queried?.Invoke(time);
+        return time;
     }
 }

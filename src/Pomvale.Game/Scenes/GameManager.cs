@@ -72,7 +72,7 @@ public sealed class GameManager : Scene
         if (offlineTimeChecker > 1)
         {
             offlineTimeChecker = 0;
-            if (clock.TimeChecker < LongestEstimate && clock.IsReliable && features.Growth.LoadFruitInstantiationIsDone)
+            if (clock.TimeChecker < LongestEstimate && clock.HasTime && features.Growth.LoadFruitInstantiationIsDone)
                 features.Growth.CheckOfflineTimeOnCropAreas();
         }
 

@@ -59,6 +59,21 @@ public class PlantingTests
             Assert.Equal((true, seeds, 50), (farm.CropAreas[0].IsEmpty, farm.Silo.TotalAmountOfSeeds, farm.Money)));
     }
 
+    [Theory]
+    [InlineData(1, 0.5)] // The seed is in the air when the first server fails.
+    [InlineData(0, 1.5)] // The first server has failed already.
+    public void Once_a_server_has_failed_the_old_time_plants_nothing_not_even_when_the_game_closes(int seeds, double secondsIntoReading)
+    {
+        using var game = Play.Online(setup => Bananas(setup, seeds));
+        game.Servers.Network = Network.Silent;
+        var asked = game.Servers.Queries.Count;
+        game.Tap("cropArea0").WaitUntil(() => game.Servers.Queries.Count > asked);
+
+        game.Wait(secondsIntoReading).Tap("plantBananaButton").WaitUntil(() => game.Sees("gettingServerTimeHolder")).Relaunch();
+
+        Assert.Equal((true, seeds, 50), (game.SavedFarm.CropAreas[0].IsEmpty, game.SavedFarm.Silo.TotalAmountOfSeeds, game.SavedFarm.Money));
+    }
+
     [Fact]
     public void A_paid_planting_is_carried_out_when_the_game_closes_first()
     {

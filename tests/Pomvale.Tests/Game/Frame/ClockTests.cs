@@ -54,7 +54,7 @@ public class ClockTests
     {
         using var game = Play.Online(setup => setup.AfterTutorial());
         game.Servers.Network = Network.Silent;
-        game.Wait(6.5).Tap("cropArea0", "plantAppleButton").Wait(2);
+        game.Wait(5.5).Tap("cropArea0", "plantAppleButton").Wait(2);
         Assert.True(game.Farm.CropAreas[0].IsEmpty);
 
         game.Servers.Network = Network.Up;
