@@ -62,7 +62,7 @@ public sealed class Setup
     public Setup Unlocked(params IEnumerable<Fruit> fruits)
     {
         foreach (var fruit in fruits)
-            Farm.Research.Unlocked[fruit] = true;
+            Farm.Research.Unlock(fruit);
         return this;
     }
 

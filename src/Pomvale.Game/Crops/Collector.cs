@@ -39,7 +39,7 @@ public sealed class Collector(
         foreach (var fruit in Fruit.All)
         {
             var row = plantAllPanel.Rows[fruit];
-            row.Entry.Offer(farm.Research.Unlocked[fruit]);
+            row.Entry.Offer(farm.Research.IsUnlocked(fruit));
             row.Seeds.Text = Figures.Whole(farm.Silo.Seeds[fruit]);
             row.ExtraCost.Text = "$ " + Figures.OneDecimal(ExtraCost(fruit, freeBeds));
         }

@@ -40,7 +40,7 @@ public sealed class PlantingMenu(FarmState farm, CropBeds beds, MenuStack menus,
         var yieldFactor = farm.GroundOf(bed.Area).YieldFactor;
         foreach (var fruit in Fruit.All)
         {
-            Panel.Rows[fruit].Entry.Offer(farm.Research.Unlocked[fruit]);
+            Panel.Rows[fruit].Entry.Offer(farm.Research.IsUnlocked(fruit));
             Panel.Rows[fruit].Yield.Text = $"~{Figures.OneDecimal(yieldFactor * fruit.AverageYield)} kg";
         }
         ShowSeeds();

@@ -10,7 +10,8 @@ public enum GroundUpgrade
 }
 
 /// <summary>Room for six crop areas, with the upgrades that raise the harvest of all of them.</summary>
-public sealed class Ground(int[]? savedLevels = null)
+/// <param name="levelSum">The total that the harvest goes by. A saved farm keeps its own, whatever its levels add up to.</param>
+public sealed class Ground(int[]? levels = null, int? levelSum = null)
 {
     public const int MaxAmountOfCrops = 6;
     public const int MaxLevel = 10;
@@ -19,11 +20,11 @@ public sealed class Ground(int[]? savedLevels = null)
     const float FirstUpgradePrice = 20;
     const float UpgradePricePercentIncrease = 150;
 
-    readonly int[] levels = savedLevels ?? new int[Upgrades.Count];
+    readonly int[] levels = levels ?? new int[Upgrades.Count];
 
     public static IReadOnlyList<GroundUpgrade> Upgrades { get; } = Enum.GetValues<GroundUpgrade>();
 
-    public int LevelSum => levels.Sum();
+    public int LevelSum { get; private set; } = levelSum ?? levels?.Sum() ?? 0;
 
     public float YieldFactor => YieldPercentPerLevel * LevelSum / 100f + 1;
 
@@ -33,5 +34,9 @@ public sealed class Ground(int[]? savedLevels = null)
 
     public double UpgradePrice(GroundUpgrade kind) => Pricing.Compound(FirstUpgradePrice, UpgradePricePercentIncrease, LevelOf(kind));
 
-    public void Upgrade(GroundUpgrade kind) => levels[(int)kind]++;
+    public void Upgrade(GroundUpgrade kind)
+    {
+        levels[(int)kind]++;
+        LevelSum++;
+    }
 }

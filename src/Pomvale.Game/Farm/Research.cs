@@ -7,7 +7,12 @@ public sealed class Research
 
     readonly PerFruit<int[]> levels = new(_ => new int[ResearchLine.All.Count]);
 
-    public PerFruit<bool> Unlocked { get; } = new(fruit => fruit == Fruit.Apple);
+    /// <summary>How often each seed fruit was unlocked. Once is enough, and nothing takes it back.</summary>
+    public PerFruit<int> Unlocks { get; } = new(_ => 0);
+
+    public bool IsUnlocked(Fruit fruit) => !fruit.NeedsSeed || Unlocks[fruit] >= 1;
+
+    public void Unlock(Fruit fruit) => Unlocks[fruit]++;
 
     /// <summary>The level of a fruit in one line.</summary>
     public int this[ResearchLine line, Fruit fruit]

@@ -49,7 +49,7 @@ public sealed class Laboratory(FarmState farm, MenuStack menus, Wallet wallet, C
     {
         if (!wallet.TryPay(fruit.UnlockPrice))
             return;
-        farm.Research.Unlocked[fruit] = true;
+        farm.Research.Unlock(fruit);
         LaboratoryUIUpdate();
     }
 

@@ -39,8 +39,8 @@ public sealed class ResearchRow
 
     public void Show(Research research, int houseLevel)
     {
-        name.Visible = research.Unlocked[Fruit];
-        lines.Offer(research.Unlocked[Fruit]);
+        name.Visible = research.IsUnlocked(Fruit);
+        lines.Offer(research.IsUnlocked(Fruit));
         unlockGate.Offer(houseLevel >= Fruit.Gates.Unlock);
         bioGate.Offer(houseLevel >= Fruit.Gates.Bio);
         othersGate.Offer(houseLevel >= Fruit.Gates.FairtradeAndGenetic);

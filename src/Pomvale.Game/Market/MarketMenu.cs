@@ -26,7 +26,7 @@ public sealed class MarketMenu(FarmState farm, MenuStack menus, HousePanel house
         foreach (var fruit in Fruit.All)
         {
             var row = Panel.Rows[fruit];
-            row.Entry.Offer(farm.Research.Unlocked[fruit]);
+            row.Entry.Offer(farm.Research.IsUnlocked(fruit));
             row.Spread.Text = Figures.Range(farm.Research.PriceSpread(fruit));
             ShowStock(fruit, roundLargeValue: true);
         }

@@ -39,7 +39,7 @@ public sealed class Silo(FarmState farm, Node world, MenuStack menus, Checkout c
         ShowCapacity();
         foreach (var row in Panel.Rows)
         {
-            row.Entry.Offer(farm.Research.Unlocked[row.Fruit]);
+            row.Entry.Offer(farm.Research.IsUnlocked(row.Fruit));
             row.Seeds.Text = Figures.Whole(farm.Silo.Seeds[row.Fruit]);
             row.Range.Text = Figures.Range(farm.House.SeedPriceSpread(row.Fruit));
         }

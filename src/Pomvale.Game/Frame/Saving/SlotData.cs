@@ -32,7 +32,7 @@ static class SlotData
         ("houseLevel", farm.House.Level),
         ("storageLevel", farm.Storage.Level),
         ("siloLevel", farm.Silo.Level),
-        .. Fruit.SeedFruits.Select(fruit => (UnlockMember(fruit), (object)Flag(farm.Research.Unlocked[fruit]))),
+        .. Fruit.SeedFruits.Select(fruit => (UnlockMember(fruit), (object)farm.Research.Unlocks[fruit])),
         .. ResearchLine.All.Select(line => (ResearchMembers[line.Index], (object)Fruit.All.Select(fruit => farm.Research[line, fruit]).ToArray())),
         ("money", farm.Money),
         ("timestampForLastPriceCheck", farm.Prices.TimestampForLastPriceCheck),
@@ -94,10 +94,9 @@ static class SlotData
         var values = record.List("groundsUpgradeDataList", farm.Grounds.Count * ValuesPerGround, 0, Ground.Upgrades.Count * Ground.MaxLevel);
         foreach (var (index, saved) in values.Chunk(ValuesPerGround).Index())
         {
-            // The last value is only the sum of the levels before it.
             if (saved[..^1].Max() > Ground.MaxLevel)
                 throw new InvalidDataException($"Ground {index + 1} has impossible levels.");
-            farm.Grounds[index] = new Ground(saved[..^1]);
+            farm.Grounds[index] = new Ground(saved[..^1], levelSum: saved[^1]);
         }
     }
 
@@ -116,7 +115,7 @@ static class SlotData
     static void ReadResearch(RecordReader record, Research research)
     {
         foreach (var fruit in Fruit.SeedFruits)
-            research.Unlocked[fruit] = record.Number(UnlockMember(fruit), 0, int.MaxValue) > 0;
+            research.Unlocks[fruit] = record.Number(UnlockMember(fruit), 0, int.MaxValue);
         foreach (var line in ResearchLine.All)
         {
             foreach (var (fruit, level) in record.ArrayFor(Fruit.All, ResearchMembers[line.Index], ResearchLine.MaxLevel))

@@ -20,15 +20,15 @@ public class LongPlayTests
             .Tap("cropArea0", "houseObjectsHolder", "sellAppleButton", "sellAllSalesManagerButton", "backFromMarketMenuHolderButton");
         var farm = game.Farm;
 
-        for (var round = 0; round < 800 && !(farm.House.IsAtMax && farm.Research.Unlocked[Fruit.Blueberry] && farm.Grounds.Count >= 3); round++)
+        for (var round = 0; round < 800 && !(farm.House.IsAtMax && farm.Research.IsUnlocked(Fruit.Blueberry) && farm.Grounds.Count >= 3); round++)
         {
-            GrowAndSell(game, Fruit.All.Last(fruit => farm.Research.Unlocked[fruit] && farm.Prices.CostOfSeeds(fruit, farm.CropAreas.Count) <= farm.Money));
+            GrowAndSell(game, Fruit.All.Last(fruit => farm.Research.IsUnlocked(fruit) && farm.Prices.CostOfSeeds(fruit, farm.CropAreas.Count) <= farm.Money));
             Invest(game);
         }
 
         var saved = game.Restart().Farm;
         Assert.Equal((16, 3), (saved.House.Level, saved.Grounds.Count));
-        Assert.All(Fruit.All, fruit => Assert.True(saved.Research.Unlocked[fruit]));
+        Assert.All(Fruit.All, fruit => Assert.True(saved.Research.IsUnlocked(fruit)));
         Assert.True(game.Sees("houseLevel6"));
     }
 
@@ -73,7 +73,7 @@ public class LongPlayTests
         game.Tap("laboratoryButton");
         foreach (var fruit in Fruit.SeedFruits)
             Buy(fruit.UnlockPrice, 2, $"unlock{fruit.Name}Button", "");
-        var best = Fruit.All.Last(fruit => farm.Research.Unlocked[fruit]);
+        var best = Fruit.All.Last(fruit => farm.Research.IsUnlocked(fruit));
         foreach (var line in ResearchLine.All)
             Buy(farm.Research.UpgradePrice(line, best), 0.2, $"{line.Key}{best.Name}UpgradeButton", "Lab");
         game.Tap("backFromLaboratoryHolderButton");

@@ -17,6 +17,8 @@ public class SaveFormatTests
         ["an unknown flag"] = record => record.cropAreaDataList[2] = 2,
         ["an endless crop"] = record => record.cropAreaDataList[5] = double.PositiveInfinity,
         ["ground level 11"] = record => record.groundsUpgradeDataList[0] = 11,
+        ["a level total of 41"] = record => record.groundsUpgradeDataList[4] = 41,
+        ["a negative unlock"] = record => record.unlockedPineapple = -1,
         ["house level 17"] = record => record.houseLevel = 17,
         ["storage level 0"] = record => record.storageLevel = 0,
         ["research level 16"] = record => record.fairtradeUpgradeLevels[0] = 16,
@@ -47,7 +49,7 @@ public class SaveFormatTests
         Assert.Equal((1, 8, 7, 1234.56), (farm.House.Level, farm.Storage.Level, farm.Silo.Level, farm.Money));
         Assert.Equal((true, false), (farm.IsInsurancePossible, farm.AreWeedsPossible));
         Assert.Equal((2.5f, 9), (farm.Grounds[0].YieldFactor, farm.Grounds[1].LevelOf(GroundUpgrade.Plow)));
-        Assert.Equal([Fruit.Apple, Fruit.Banana, Fruit.Strawberry, Fruit.Blueberry], Fruit.All.Where(fruit => farm.Research.Unlocked[fruit]));
+        Assert.Equal([Fruit.Apple, Fruit.Banana, Fruit.Strawberry, Fruit.Blueberry], Fruit.All.Where(fruit => farm.Research.IsUnlocked(fruit)));
 
         var fruit = Fruit.Pineapple;
         Assert.Equal([3, 9, 15], ResearchLine.All.Select(line => farm.Research[line, fruit]));
@@ -65,6 +67,18 @@ public class SaveFormatTests
 
         Assert.Equal(reference, ours);
         Assert.Equivalent(new OfflineSlotData(), new BinaryFormatter { Binder = new OurLibrary() }.Deserialize(new MemoryStream(ours)), strict: true);
+    }
+
+    [Fact]
+    public void A_level_total_and_an_unlock_count_are_kept_as_saved_and_the_harvest_goes_by_the_total()
+    {
+        var record = new OfflineSlotData { unlockedPineapple = 2, groundsUpgradeDataList = new([3, 1, 0, 2, 9, 10, 9, 8, 7, 34]) };
+        var reference = Serialize(record, new OurLibrary());
+
+        var farm = SaveFormat.Read(reference, GameMode.Offline)!;
+
+        Assert.Equal((3.25f, true), (farm.Grounds[0].YieldFactor, farm.Research.IsUnlocked(Fruit.Pineapple)));
+        Assert.Equal(reference, SaveFormat.Write(farm, GameMode.Offline));
     }
 
     [Theory]
