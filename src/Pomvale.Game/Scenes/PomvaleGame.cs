@@ -32,7 +32,7 @@ public sealed class PomvaleGame
     {
         Stage.EndScene();
         Settings.RetryFailedWrite();
-        Settings.WriteChanges();
+        Settings.WriteChanges(isLast: true);
     }
 
     Scene CreateScene(Stage stage, int number)

@@ -7,6 +7,10 @@ public sealed class Settings
 
     readonly IFiles files;
     readonly SortedDictionary<string, int> values;
+
+    /// <summary>The last write of each farm. The settings wait for them.</summary>
+    readonly Dictionary<string, Task<bool>> farmWrites = [];
+
     Task<bool>? lastWrite;
 
     /// <exception cref="IOException">The file can't be opened. Starting without it would reset diamonds and tutorial.</exception>
@@ -32,9 +36,16 @@ public sealed class Settings
         }
     }
 
-    public void WriteChanges()
+    /// <summary>
+    /// The settings hold the diamonds, so they never go out ahead of the farm that a diamond paid for: they are
+    /// written only once the farm's last write has worked.
+    /// </summary>
+    public void Follow(string farmFile, Task<bool> write) => farmWrites[farmFile] = write;
+
+    /// <param name="isLast">Waits for the farms' writes, which are then the last chance.</param>
+    public void WriteChanges(bool isLast = false)
     {
-        if (!HasChanges)
+        if (!HasChanges || !FarmsAreWritten(wait: isLast))
             return;
         HasChanges = false;
         lastWrite = files.WriteAsync(FileName, Json.Write(values));
@@ -42,4 +53,16 @@ public sealed class Settings
 
     /// <summary>Counts the settings as changed again if their last write failed.</summary>
     public void RetryFailedWrite() => HasChanges |= lastWrite is { IsCompleted: true, Result: false };
+
+    bool FarmsAreWritten(bool wait)
+    {
+        foreach (var write in farmWrites.Values)
+        {
+            if (wait)
+                write.Wait();
+            if (!write.IsCompletedSuccessfully || !write.Result)
+                return false;
+        }
+        return true;
+    }
 }

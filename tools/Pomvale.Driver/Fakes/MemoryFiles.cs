@@ -11,13 +11,14 @@ public sealed class MemoryFiles : IFiles
     public List<string> Writes { get; } = [];
 
     public HashSet<string> Unopenable { get; } = [];
+    public HashSet<string> Unwritable { get; } = [];
     public bool IsDiskFull { get; set; }
 
     public byte[]? Read(string name) => Unopenable.Contains(name) ? throw new IOException("Permission denied") : Contents.GetValueOrDefault(name);
 
     public Task<bool> WriteAsync(string name, byte[] content)
     {
-        if (IsDiskFull)
+        if (IsDiskFull || Unwritable.Contains(name))
             return Task.FromResult(false);
         if (Contents.TryGetValue(name, out var previous))
             Contents[IFiles.BackupOf(name)] = previous;

@@ -26,9 +26,11 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
 
     public void EndFrame()
     {
-        // The settings are written after this, and must never tell of progress that the saved farm lacks.
-        isDue |= settings.HasChanges && clock.HasTime;
-        WriteIfDue(trustLastWrite: !lastWrite.IsCompleted || lastWrite.Result);
+        // The settings are written after this, and must never tell of progress that the saved farm lacks. After a
+        // failed write, they wait for the next save point, rather than have the farm written again every frame.
+        var hasFailed = lastWrite is { IsCompleted: true, Result: false };
+        isDue |= settings.HasChanges && clock.HasTime && !hasFailed;
+        WriteIfDue(trustLastWrite: !hasFailed);
     }
 
     /// <summary>There is no later save point to try again at, so a write that is still under way is not relied on.</summary>
@@ -50,6 +52,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
             return;
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
+        settings.Follow(mode.SaveFile, lastWrite);
         Scene.Run(WarnIfFailed(lastWrite));
     }
 

@@ -46,18 +46,23 @@ public class SavingTests
         Assert.Equal(savedMoney, game.SavedFarm.Money);
     }
 
-    [Fact]
-    public void A_failed_write_is_announced_and_tried_again_with_the_settings_at_the_next_save_point()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_farm_cannot_be_written_the_diamond_stays_unspent_on_disk_and_both_are_tried_again(bool onlyTheFarmFails)
     {
         using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2));
-        game.Files.IsDiskFull = true;
+        game.Files.IsDiskFull = !onlyTheFarmFails;
+        game.Files.Unwritable.Add(Save);
         game.Tap("siloObjectsHolder", "upgradeSiloButton", "upgradeSiloDiamondButton");
         Assert.True(game.Sees("saveFailedInfo"));
+        Assert.Equal((1, 2), (game.Wait(4).SavedFarm.Silo.Level, DiamondsOnDisk(game)));
 
         game.Files.IsDiskFull = false;
+        game.Files.Unwritable.Clear();
 
         Assert.Equal([Save, "settings.json"], game.Wait(5).Files.Writes);
-        Assert.Equal(2, game.SavedFarm.Silo.Level);
+        Assert.Equal((2, 1), (game.SavedFarm.Silo.Level, DiamondsOnDisk(game)));
     }
 
     [Theory]
@@ -93,4 +98,6 @@ public class SavingTests
 
     [Fact]
     public void Random_damage_never_crashes_the_game_or_destroys_the_file() => Assert.InRange(SaveMutations.Run(300, seed: 0), 1, 299);
+
+    static int DiamondsOnDisk(Play game) => Json.Read<Dictionary<string, int>>(game.Files.Contents[Settings.FileName])![SettingKeys.Diamonds];
 }
