@@ -24,6 +24,9 @@ public sealed class Setup
     /// <summary>Without it the game starts a new farm.</summary>
     public bool HasSave { get; set; } = true;
 
+    /// <summary>Files as they are given, in place of what the rest of the setup would write.</summary>
+    public Dictionary<string, byte[]> Files { get; } = [];
+
     public Setup Set(string key, int value)
     {
         Settings[key] = value;
@@ -116,6 +119,8 @@ public sealed class Setup
         var files = new Dictionary<string, byte[]> { [Game.Services.Settings.FileName] = JsonSerializer.SerializeToUtf8Bytes(Settings) };
         if (HasSave)
             files[mode.SaveFile] = SaveFormat.Write(Farm, mode);
+        foreach (var (name, content) in Files)
+            files[name] = content;
         return files;
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Pomvale.Driver.Fakes;
 using Pomvale.Game.Farm;
 using Pomvale.Game.Frame;
@@ -202,6 +203,18 @@ public sealed class Tour(Language language, Action<string, Play> stop)
 
         game.Relaunch().Files.Unopenable.Add(file);
         At("save-unopenable", game.EnterFarm());
+
+        var damaged = Encoding.UTF8.GetBytes($$"""{ "textDeutsch": {{(language == Language.German ? 1 : 0)}}, "diamonds": 1.5 }""");
+        foreach (var (screen, backup) in new[] { ("settings-restored", "{}"), ("settings-lost", null) })
+        {
+            using var menu = Play.Launch(GameMode.Offline, setup =>
+            {
+                setup.Files[Settings.FileName] = damaged;
+                if (backup is not null)
+                    setup.Files[IFiles.BackupOf(Settings.FileName)] = Encoding.UTF8.GetBytes(backup);
+            });
+            At(screen, menu.ToMainMenu());
+        }
     }
 
     Play Offline(Action<Setup> arrange) => Play.Offline(setup => arrange(setup.In(language)));

@@ -3,15 +3,18 @@ using static Pomvale.Game.Art.Ui;
 
 namespace Pomvale.Game.Art;
 
-/// <summary>Bad news about the saved farm, which stays until the player has read it.</summary>
+/// <summary>Bad news about the saved farm or the settings, which stays until the player has read it.</summary>
 public sealed class MessagePanel : Panel
 {
-    public MessagePanel(Phrase message)
+    public MessagePanel(Notice notice)
         : base("messageHolder")
     {
         var ok = Button("messageOkButton", Theme.Confirm, "OK").Tall(130);
         ok.Tapped += Hide;
-        Add(Card(new Phrase("Your farm", "Deine Farm"), null, Picture(Icons.Warning, 170), Prose(message, 40).Named("messageText"), Blank(), ok)
+        Add(Card(notice.Title, null, Picture(Icons.Warning, 170), Prose(notice.Text, 40).Named("messageText"), Blank(), ok)
             .Wide(DialogWidth));
     }
 }
+
+/// <summary>What a message says, under what heading.</summary>
+public readonly record struct Notice(Phrase Title, Phrase Text);

@@ -22,7 +22,7 @@ public sealed class GameManager : Scene
     readonly GameMode mode;
     readonly Device device;
     readonly Settings settings;
-    readonly Action<Phrase> giveUp;
+    readonly Action<Notice> giveUp;
     readonly GameScreen screen;
     readonly GameClock clock;
     readonly NotificationManager notifications;
@@ -35,7 +35,7 @@ public sealed class GameManager : Scene
     float offlineTimeChecker;
 
     /// <param name="giveUp">Leaves for the main menu, and tells the player there why.</param>
-    public GameManager(Stage stage, GameMode mode, Device device, Settings settings, Action<Phrase> giveUp)
+    public GameManager(Stage stage, GameMode mode, Device device, Settings settings, Action<Notice> giveUp)
         : base(stage, FarmLayout.Camera)
     {
         (this.mode, this.device, this.settings, this.giveUp) = (mode, device, settings, giveUp);

@@ -23,7 +23,7 @@ public sealed class MainMenuSceneManager : TitleScene
     readonly IAnalytics analytics;
 
     /// <param name="message">Why a game scene has sent the player back, if it has.</param>
-    public MainMenuSceneManager(Stage stage, Settings settings, IGameServices gameServices, IAnalytics analytics, Phrase? message)
+    public MainMenuSceneManager(Stage stage, Settings settings, IGameServices gameServices, IAnalytics analytics, Notice? message)
         : base(stage)
     {
         (this.settings, this.gameServices, this.analytics) = (settings, gameServices, analytics);

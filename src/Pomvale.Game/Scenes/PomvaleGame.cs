@@ -1,4 +1,6 @@
+using Pomvale.Game.Art;
 using Pomvale.Game.Frame;
+using Pomvale.Game.Frame.Saving;
 using Pomvale.Game.Services;
 
 namespace Pomvale.Game.Scenes;
@@ -7,13 +9,14 @@ namespace Pomvale.Game.Scenes;
 public sealed class PomvaleGame
 {
     readonly Device device;
-    Phrase? messageForMenu;
+    Notice? messageForMenu;
 
     /// <exception cref="IOException">The settings can't be opened.</exception>
     public PomvaleGame(Device device)
     {
         this.device = device;
         Settings = new Settings(device.Files, device.Log);
+        messageForMenu = SaveNews.AboutSettings(Settings.Condition);
         Stage = new Stage(CreateScene);
     }
 
@@ -38,19 +41,24 @@ public sealed class PomvaleGame
     Scene CreateScene(Stage stage, int number)
     {
         device.Log.LogDebug("Scene {Number}", number);
-        var message = messageForMenu;
-        messageForMenu = null;
         return number switch
         {
             SceneNumbers.Splash => new LoginSceneManager(stage),
-            SceneNumbers.MainMenu => new MainMenuSceneManager(stage, Settings, device.GameServices, device.Analytics, message),
+            SceneNumbers.MainMenu => new MainMenuSceneManager(stage, Settings, device.GameServices, device.Analytics, TakeMessage()),
             SceneNumbers.OfflineGame => new GameManager(stage, GameMode.Offline, device, Settings, GiveUp),
             SceneNumbers.OnlineGame => new GameManager(stage, GameMode.Online, device, Settings, GiveUp),
             _ => throw new ArgumentOutOfRangeException(nameof(number)),
         };
     }
 
-    void GiveUp(Phrase reason)
+    Notice? TakeMessage()
+    {
+        var message = messageForMenu;
+        messageForMenu = null;
+        return message;
+    }
+
+    void GiveUp(Notice reason)
     {
         messageForMenu = reason;
         Stage.LoadScene(SceneNumbers.MainMenu);

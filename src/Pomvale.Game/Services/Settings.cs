@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pomvale.Game.Services;
 
 /// <summary>Whole numbers under names, shared by all scenes. A name that was never written reads 0.</summary>
@@ -13,15 +15,34 @@ public sealed class Settings
 
     Task<bool>? lastWrite;
 
+    /// <summary>
+    /// A damaged file and its backup still give all the values in them that can be read, those of the file first:
+    /// losing a single one should not cost the diamonds and the tutorial too.
+    /// </summary>
     /// <exception cref="IOException">The file can't be opened. Starting without it would reset diamonds and tutorial.</exception>
     public Settings(IFiles files, ILogger log)
     {
         this.files = files;
-        var (stored, condition) = files.Load(FileName, Json.Read<Dictionary<string, int>>);
-        if (condition is FileCondition.Restored or FileCondition.Lost)
-            log.LogWarning("{File} was damaged and has been set aside: {Condition}", FileName, condition);
-        values = new SortedDictionary<string, int>(stored ?? [], StringComparer.Ordinal);
+        List<Dictionary<string, int>> readable = [];
+        (_, Condition) = files.Load(FileName, bytes =>
+        {
+            var (found, isWhole) = ReadValues(bytes);
+            readable.Add(found);
+            return isWhole ? found : null;
+        });
+
+        values = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (key, value) in Enumerable.Reverse(readable).SelectMany(found => found))
+            values[key] = value;
+        if (Condition is FileCondition.Restored or FileCondition.Lost)
+        {
+            log.LogWarning("{File} was damaged and has been set aside: {Condition}, {Count} values kept", FileName, Condition, values.Count);
+            HasChanges = true;
+        }
     }
+
+    /// <summary>How the file was found when the game started.</summary>
+    public FileCondition Condition { get; }
 
     /// <summary>Whether something has changed since the last write began.</summary>
     public bool HasChanges { get; private set; }
@@ -53,6 +74,32 @@ public sealed class Settings
 
     /// <summary>Counts the settings as changed again if their last write failed.</summary>
     public void RetryFailedWrite() => HasChanges |= lastWrite is { IsCompleted: true, Result: false };
+
+    /// <returns>Each name with a whole number, and whether that was all that the file held.</returns>
+    static (Dictionary<string, int> Values, bool IsWhole) ReadValues(byte[] bytes)
+    {
+        var found = new Dictionary<string, int>(StringComparer.Ordinal);
+        try
+        {
+            // A stream may begin with a byte order mark; a span may not.
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return (found, false);
+            var isWhole = true;
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var value))
+                    found[member.Name] = value;
+                else
+                    isWhole = false;
+            }
+            return (found, isWhole);
+        }
+        catch (JsonException)
+        {
+            return (found, false);
+        }
+    }
 
     bool FarmsAreWritten(bool wait)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Pomvale.Game.Scenes;
 using Pomvale.Game.Services;
 using Pomvale.Tools.Soak;
@@ -80,6 +81,27 @@ public class SavingTests
         Assert.Equal(money, game.Tap("messageOkButton").Restart().Farm.Money);
         Assert.Equal([1, 2, 3], files[Save + ".damaged-1"]);
         Assert.Equal(!backupIsSound, files.ContainsKey(Save + ".bak.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("""{ "diamonds": 3, "textDeutsch": 1, "Tutorial": 4.5 }""", null, "keine Sicherung", 3, 0)]
+    [InlineData("""{ "diamonds": 3, "textDeutsch": 1, "Tutorial": 99999999999 }""", """{ "diamonds": 2, "Tutorial": 4 }""", "ihre Sicherung geladen", 3, 4)]
+    [InlineData("{ garbage", """{ "diamonds": 2, "textDeutsch": 1, "Tutorial": 4 }""", "ihre Sicherung geladen", 2, 4)]
+    public void Damaged_settings_keep_all_that_can_be_read_and_the_player_is_told(string damaged, string? backup, string news, int diamonds, int tutorial)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup =>
+        {
+            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged);
+            if (backup is not null)
+                setup.Files[IFiles.BackupOf(Settings.FileName)] = Encoding.UTF8.GetBytes(backup);
+        });
+
+        game.ToMainMenu();
+
+        Assert.Contains(news, game.TextOf("messageText"));
+        Assert.Equal((diamonds, tutorial), (DiamondsOnDisk(game), game.Settings[SettingKeys.Tutorial]));
+        Assert.Equal(damaged, Encoding.UTF8.GetString(game.Files.Contents[Settings.FileName + ".damaged-1"]));
+        Assert.False(game.Tap("messageOkButton").Sees("messageText"));
     }
 
     [Fact]
