@@ -3,7 +3,7 @@ namespace Pomvale.Engine.Widgets;
 /// <summary>Widgets below each other, centred in their room. Where it is short, those without a height give way.</summary>
 public sealed class Column(params IEnumerable<Widget> children) : Widget(children)
 {
-    public float Gap { get; set; }
+    public float Gap { get; set => Set(ref field, value, Change.Layout); }
 
     protected override float ContentHeight => Math.Max(0, ChildWidgets.Sum(child => child.WantedHeight + Gap) - Gap);
 

@@ -6,7 +6,7 @@ public class Label(Phrase text, float size) : Widget
     public Phrase Text { get; set => Set(ref field, value, Change.Layout); } = text;
     public SKColor Color { get; set => Set(ref field, value); } = SKColors.Black;
     public Font Font { get; init; } = Font.Bold;
-    public SKTextAlign Align { get; set; } = SKTextAlign.Center;
+    public SKTextAlign Align { get; set => Set(ref field, value); } = SKTextAlign.Center;
 
     /// <summary>A copy in this colour just below the text lifts it off a coloured ground.</summary>
     public SKColor Shadow { get; init; }

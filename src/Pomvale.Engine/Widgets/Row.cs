@@ -3,7 +3,7 @@ namespace Pomvale.Engine.Widgets;
 /// <summary>Widgets side by side. Those without a width share what is left; if all have one, they are centred.</summary>
 public sealed class Row(params IEnumerable<Widget> children) : Widget(children)
 {
-    public float Gap { get; set; }
+    public float Gap { get; set => Set(ref field, value, Change.Layout); }
 
     protected override void ArrangeContent()
     {

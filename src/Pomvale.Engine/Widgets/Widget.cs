@@ -13,21 +13,21 @@ public abstract class Widget : Node
     }
 
     /// <summary>Without one, the widget takes the width that it is offered.</summary>
-    public float? Width { get; set; }
+    public float? Width { get; set => Set(ref field, value, Change.Layout); }
 
     /// <summary>Without one, the widget asks for the height of its content.</summary>
-    public float? Height { get; set; }
+    public float? Height { get; set => Set(ref field, value, Change.Layout); }
 
     /// <summary>Its share of the width that the fixed widgets of a row leave over.</summary>
-    public float Weight { get; set; } = 1;
+    public float Weight { get; set => Set(ref field, value, Change.Layout); } = 1;
 
     /// <summary>Where a widget that is smaller than its room sits in it: (0, 0) is top left, (1, 1) bottom right.</summary>
-    public Vector2 Anchor { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Anchor { get; set => Set(ref field, value, Change.Layout); } = new(0.5f, 0.5f);
 
     /// <summary>Keeps to the height of its content where it could stretch.</summary>
-    public bool HugsContent { get; set; }
+    public bool HugsContent { get; set => Set(ref field, value, Change.Layout); }
 
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => Set(ref field, value, Change.Layout); }
     public float Opacity { get; set => Set(ref field, value); } = 1;
 
     /// <summary>Takes the input that lands on it, so that nothing behind it does.</summary>
