@@ -121,7 +121,12 @@ public class Node(string name = "")
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        Changed(change);
+
+        // A hidden widget keeps its room, so what decides its size matters as long as its parent shows.
+        if ((change & Change.Layout) == Change.Layout && !Visible)
+            Parent?.Changed(change);
+        else
+            Changed(change);
     }
 
     void Move<T>(ref T field, T value) where T : IEquatable<T>

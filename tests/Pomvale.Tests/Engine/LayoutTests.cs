@@ -12,6 +12,7 @@ public class LayoutTests
         ["padding"] = (it => it.Row.Padding = new(40, 10), Change.Layout),
         ["gap of a row"] = (it => it.Row.Gap = 20, Change.Layout),
         ["gap of a column"] = (it => it.Column.Gap = 20, Change.Layout),
+        ["width of a hidden cell, which keeps its room"] = (it => it.Hidden.Width = 300, Change.Layout),
         ["alignment of a text, which only moves its letters"] = (it => it.Caption.Align = SKTextAlign.Left, Change.Overlay),
     };
 
