@@ -5,9 +5,16 @@ namespace Pomvale.Tests;
 /// <summary>A test that runs other programs, and is skipped where one of them is not installed.</summary>
 public sealed class FactNeedingAttribute : FactAttribute
 {
-    public FactNeedingAttribute(params string[] programs)
-    {
-        if (programs.FirstOrDefault(program => !ChildProcess.IsInstalled(program)) is { } missing)
-            Skip = $"{missing} is not installed; scripts/test installs it.";
-    }
+    public FactNeedingAttribute(params string[] programs) => Skip = SkipWithout(programs);
+
+    internal static string? SkipWithout(string[] programs) =>
+        programs.FirstOrDefault(program => !ChildProcess.IsInstalled(program)) is { } missing
+            ? $"{missing} is not installed; scripts/test installs it."
+            : null;
+}
+
+/// <summary>A table of cases that runs other programs, and is skipped where one of them is not installed.</summary>
+public sealed class TheoryNeedingAttribute : TheoryAttribute
+{
+    public TheoryNeedingAttribute(params string[] programs) => Skip = FactNeedingAttribute.SkipWithout(programs);
 }

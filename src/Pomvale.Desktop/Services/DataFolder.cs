@@ -10,6 +10,13 @@ public sealed class DataFolder : IFiles, IDisposable
     /// <summary>Far beyond any file of the game. More is not read, so a huge file counts as cut short.</summary>
     const int LargestFile = 16 << 20;
 
+    /// <summary>
+    /// A folder on a network can stop answering, and the system then waits for it as long as that lasts. The disk work
+    /// runs beside the game thread, which waits this long and then takes the file for one that can't be opened, so
+    /// that the game stays on its feet and can be quit. A sound disk takes a fraction of it even to flush a save.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     readonly FileStream lockFile;
     readonly ILogger log;
     readonly Lock queueing = new();
@@ -31,7 +38,9 @@ public sealed class DataFolder : IFiles, IDisposable
             location = Directory.CreateDirectory(location).FullName;
             var lockFile = TakeLock(Path.Combine(location, LockName))
                 ?? throw new StartupException($"Pomvale is already running with the data folder {location}.");
-            File.Create(Path.Combine(location, "probe.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(location, "probe.tmp");
+            RequireFile(probe);
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(location, lockFile, log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -40,11 +49,27 @@ public sealed class DataFolder : IFiles, IDisposable
         }
     }
 
-    public byte[]? Read(string name)
+    public byte[]? Read(string name) => Await(name, AfterWrites(() => ReadNow(name)));
+
+    public Task<bool> WriteAsync(string name, byte[] content) => Enqueue(() => TryWrite(name, content));
+
+    public void SetAside(string name, byte[]? replacement = null) => Await(name, Enqueue(() => SetAsideNow(name, replacement)));
+
+    /// <summary>Waits until everything is on the disk, then lets the next game in.</summary>
+    public void Dispose()
     {
-        FinishWrites();
+        // Whatever a folder that stopped answering holds up, the files stay whole: each is only ever renamed onto.
+        var last = Volatile.Read(ref lastWrite);
+        if (Task.WhenAny(last, Task.Delay(Patience)).Result != last)
+            log.LogWarning("The data folder did not answer; the last changes may be lost");
+        lockFile.Dispose();
+    }
+
+    byte[]? ReadNow(string name)
+    {
         try
         {
+            RequireFile(PathOf(name));
             using var file = File.OpenRead(PathOf(name));
             var content = new byte[Math.Min(file.Length, LargestFile)];
             file.ReadExactly(content);
@@ -60,19 +85,9 @@ public sealed class DataFolder : IFiles, IDisposable
         }
     }
 
-    public Task<bool> WriteAsync(string name, byte[] content)
+    bool SetAsideNow(string name, byte[]? replacement)
     {
-        lock (queueing)
-        {
-            var write = lastWrite.ContinueWith(_ => TryWrite(name, content), TaskScheduler.Default);
-            lastWrite = write;
-            return write;
-        }
-    }
-
-    public void SetAside(string name, byte[]? replacement = null)
-    {
-        FinishWrites();
+        RequireFile(PathOf(name));
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(free => !Path.Exists(PathOf(free)));
         try
         {
@@ -86,13 +101,7 @@ public sealed class DataFolder : IFiles, IDisposable
             throw new IOException(e.Message, e);
         }
         log.LogWarning("{File} is damaged and is kept as {Aside}", name, aside);
-    }
-
-    /// <summary>Waits until everything is on the disk, then lets the next game in.</summary>
-    public void Dispose()
-    {
-        FinishWrites();
-        lockFile.Dispose();
+        return true;
     }
 
     /// <returns>Null if another process holds the lock. The system frees it when its holder ends, however that happens.</returns>
@@ -127,22 +136,80 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     // The name never stands for a half-written file, nor for none: it is only ever renamed onto.
+    // A temporary file that the game can't open as its own, such as another user's, is left as it is.
     void Replace(string name, byte[] content, string keepOldAs)
     {
         var temporary = PathOf(name + ".tmp");
-        using (var file = File.Create(temporary))
+        RequireFile(temporary);
+        var file = File.Create(temporary);
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (file)
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(PathOf(name)))
-            File.Replace(temporary, PathOf(name), PathOf(keepOldAs));
-        else
-            File.Move(temporary, PathOf(name));
+            if (File.Exists(PathOf(name)))
+                File.Replace(temporary, PathOf(name), PathOf(keepOldAs));
+            else
+                File.Move(temporary, PathOf(name));
+        }
+        catch
+        {
+            Remove(temporary);
+            throw;
+        }
     }
 
-    void FinishWrites() => Volatile.Read(ref lastWrite).Wait();
+    void Remove(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("Could not remove {File}: {Reason}", Path.GetFileName(path), e.Message);
+        }
+    }
+
+    /// <summary>Runs after the writes asked for so far, beside the game thread, and is the next one's turn to wait for.</summary>
+    Task<T> Enqueue<T>(Func<T> work)
+    {
+        lock (queueing)
+        {
+            var next = lastWrite.ContinueWith(_ => work(), TaskScheduler.Default);
+            lastWrite = next;
+            return next;
+        }
+    }
+
+    Task<T> AfterWrites<T>(Func<T> work)
+    {
+        lock (queueing)
+            return lastWrite.ContinueWith(_ => work(), TaskScheduler.Default);
+    }
+
+    /// <exception cref="IOException">Also when the disk has not answered in time.</exception>
+    T Await<T>(string name, Task<T> work)
+    {
+        try
+        {
+            return work.WaitAsync(Patience).GetAwaiter().GetResult();
+        }
+        catch (TimeoutException)
+        {
+            throw new IOException($"'{PathOf(name)}' has not answered in {Patience.TotalSeconds} seconds.");
+        }
+    }
+
+    /// <summary>Neither reading nor moving takes a pipe, a device or a folder for a file of the game.</summary>
+    static void RequireFile(string path)
+    {
+        if (FileKinds.IsOtherThanFile(path))
+            throw new IOException($"'{path}' is not a regular file.");
+    }
 
     string PathOf(string name) => Path.Combine(Location, name);
 }

@@ -27,16 +27,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([[20], [19], null], ((string[])["farm", "farm.bak", "farm.tmp"]).Select(again.Read));
     }
 
-    [Fact]
-    public async Task A_write_that_fails_says_so_and_leaves_the_old_file_whole()
+    [TheoryNeeding("mkfifo")]
+    [InlineData("farm.tmp", "folder")]
+    [InlineData("farm.tmp", "pipe")]
+    [InlineData("farm.bak", "folder")]
+    public void A_write_that_fails_says_so_and_leaves_the_old_file_whole_and_nothing_of_its_own(string obstacle, string kind)
     {
         using var folder = Open();
-        await folder.WriteAsync("farm", [1]);
-        Directory.CreateDirectory(temporary.PathOf("farm.tmp"));
+        Assert.True(Settled(folder.WriteAsync("farm", [1])).Result);
+        NotAFile.Make(kind, temporary.PathOf(obstacle));
 
-        Assert.False(await folder.WriteAsync("farm", [2]));
+        Assert.False(Settled(folder.WriteAsync("farm", [2])).Result);
         Assert.Equal([1], folder.Read("farm"));
-        Assert.Throws<IOException>(() => folder.Read("farm.tmp"));
+        Assert.Equal(["farm", obstacle, "pomvale.lock"], Names());
+    }
+
+    [TheoryNeeding("mkfifo")]
+    [InlineData("farm", "pipe")]
+    [InlineData("farm", "device")]
+    [InlineData("farm.bak", "pipe")]
+    public void What_is_no_file_can_not_be_opened_nor_set_aside_and_stays_as_it_is(string name, string kind)
+    {
+        using var folder = Open();
+        if (name != "farm")
+            File.WriteAllBytes(temporary.PathOf("farm"), []);
+        NotAFile.Make(kind, temporary.PathOf(name));
+        var before = Names();
+
+        var error = Assert.Throws<IOException>(() => Settled(Task.Run(() => folder.Load("farm", bytes => bytes.Length > 0 ? bytes : null))).GetAwaiter().GetResult());
+        Assert.Contains("not a regular file", error.Message);
+        Assert.Throws<IOException>(() => folder.SetAside(name));
+        Assert.Equal(before, Names());
     }
 
     [Theory]
@@ -63,4 +84,13 @@ public sealed class DataFolderTests : IDisposable
     public void A_game_that_is_killed_while_saving_leaves_a_farm_and_settings_that_load() => PowerCuts.Run(kills: 6, seed: 0);
 
     DataFolder Open() => DataFolder.Open(temporary.Location, NullLogger.Instance);
+
+    string[] Names() => [.. Directory.EnumerateFileSystemEntries(temporary.Location).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)];
+
+    /// <summary>Waits for work beside the test, however it ends; a wait for good fails the test instead.</summary>
+    static Task<T> Settled<T>(Task<T> task)
+    {
+        Patience.Until(() => task.IsCompleted, "the disk");
+        return task;
+    }
 }
