@@ -19,16 +19,8 @@ public sealed class ProgramTests : IDisposable
         using var server = new LocalTimeServer();
         string[] arguments = ["--verbose", "--data-dir", Data, "--time-server", server.Address];
 
-        // A headless twin plays along, to know where each button is.
         using var twin = Play.Launch(GameMode.Online).ToMainMenu();
-        void Tap(RealGame game, params string[] names)
-        {
-            foreach (var name in names)
-            {
-                game.Click(twin.PixelOf(name));
-                twin.Tap(name).Wait(1.2);
-            }
-        }
+        void Tap(RealGame game, params string[] names) => TapAlong(twin, game, names);
 
         using (var game = new RealGame(screen, arguments))
         {
@@ -61,6 +53,25 @@ public sealed class ProgramTests : IDisposable
         Assert.True(Saved(GameMode.Online).CropAreas[1].IsFinished);
     }
 
+    [FactNeeding("Xvfb", "xdotool", "mkfifo")]
+    public void A_pipe_in_place_of_the_saved_farm_is_reported_and_left_as_it_is_and_the_game_still_quits()
+    {
+        using var screen = new VirtualScreen();
+        Directory.CreateDirectory(Data);
+        NotAFile.Make("pipe", Path.Combine(Data, GameMode.Offline.SaveFile));
+        using var twin = Play.Launch(GameMode.Online).ToMainMenu();
+
+        using var game = new RealGame(screen, ["--verbose", "--data-dir", Data]);
+        game.WaitForLog("Scene 1");
+        TapAlong(twin, game, "englishLanguageSelectorButton", "offlineGameButton");
+
+        game.WaitForLog("Scene 1", times: 2);
+        Assert.Contains(game.Process.Errors, line => line.StartsWith($"Could not open {GameMode.Offline.SaveFile}", StringComparison.Ordinal));
+        Assert.Equal(0, Quit(game, "TERM"));
+        Assert.True(File.Exists(Path.Combine(Data, GameMode.Offline.SaveFile)));
+        Assert.DoesNotContain(Directory.EnumerateFiles(Data), file => Path.GetFileName(file).StartsWith(GameMode.Offline.SaveFile + ".", StringComparison.Ordinal));
+    }
+
     [FactNeeding("Xvfb", "xdotool")]
     public void The_window_fits_a_small_screen_says_nothing_and_keeps_a_second_copy_out()
     {
@@ -75,22 +86,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(first.Process.Errors);
     }
 
-    [FactNeeding("Xvfb")]
+    [FactNeeding("Xvfb", "mkfifo")]
     public void A_start_that_cannot_work_ends_with_one_line_and_leaves_the_disk_alone()
     {
         using var screen = new VirtualScreen();
         File.WriteAllText(temporary.PathOf("file"), "");
+        Directory.CreateDirectory(temporary.PathOf("piped"));
+        NotAFile.Make("pipe", temporary.PathOf("piped/settings.json"));
         using var noDisplay = new RealGame(null, ["--data-dir", Data]);
         using var oldOpenGl = new RealGame(screen, ["--data-dir", Data], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         using var noFolder = new RealGame(screen, ["--data-dir", temporary.PathOf("file/data")]);
         using var unknownOption = new RealGame(null, ["--data-dir", Data, "--cheat"]);
         using var badServer = new RealGame(null, ["--data-dir", Data, "--time-server", "localhost:99999"]);
+        using var pipedSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("piped")]);
 
         AssertRefused(noDisplay, "no display");
         AssertRefused(oldOpenGl, "OpenGL 3.3");
         AssertRefused(noFolder, "can't be written");
         AssertRefused(unknownOption, "--cheat");
         AssertRefused(badServer, "HOST[:PORT]");
+        AssertRefused(pipedSettings, "settings can't be opened");
         Assert.False(Path.Exists(Data));
     }
 
@@ -103,6 +118,16 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Contains(game.Process.Output, line => line.Contains(answer));
+    }
+
+    /// <summary>A headless twin plays along, to know where each button is.</summary>
+    static void TapAlong(Play twin, RealGame game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            game.Click(twin.PixelOf(name));
+            twin.Tap(name).Wait(1.2);
+        }
     }
 
     static int Quit(RealGame game, string signal)
