@@ -49,6 +49,7 @@ public sealed class DataFolderTests : IDisposable
     public void What_is_no_file_can_not_be_opened_nor_set_aside_and_stays_as_it_is(string name, string kind)
     {
         using var folder = Open();
+        // Damaged, so that its backup is read.
         if (name != "farm")
             File.WriteAllBytes(temporary.PathOf("farm"), []);
         NotAFile.Make(kind, temporary.PathOf(name));
