@@ -55,7 +55,7 @@ sealed class Shots(Studio studio, string folder)
         Photograph(ContactSheet.OfModels(weedy, columns: 3, bedCell), "models-weeds");
         Photograph(ContactSheet.OfModels(beds, columns: 5, bedCell), "models-beds");
         Photograph(ContactSheet.OfModels(Alone(Houses.Models, Storages.Models, Silos.Models), columns: 6, new(5, 8.5f)), "models-buildings");
-        Photograph(ContactSheet.OfModels(Alone(Waterings.Models, Glasshouses.Models, Lamps.Models), columns: 4, new(15, 21), pixelsPerUnit: 28), "models-upgrades");
+        Photograph(ContactSheet.OfModels(Alone(Waterings.Models, Glasshouses.Models, Lamps.Models), columns: 4, new(15, 24), pixelsPerUnit: 28, headroom: 0.1f), "models-upgrades");
 
         var icons = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => (icon.Name, (Icon)icon.GetValue(null)!));
         Photograph(
