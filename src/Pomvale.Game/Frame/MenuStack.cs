@@ -61,10 +61,12 @@ public sealed class MenuStack : Stack
 
     public void ReturnToFarm() => Scene!.After(SetMenuToFalseTime, SetMenuOpenedToFalse);
 
+    /// <summary>The shortcuts wait for the last panel: under one that is still open they would only look as if they worked.</summary>
     void SetMenuOpenedToFalse()
     {
         isMenuOpened = false;
-        Shortcuts.Visible = true;
+        if (!panels.Exists(static panel => panel.IsOpen))
+            Shortcuts.Visible = true;
     }
 
     T Register<T>(T panel, Stack layer) where T : Panel

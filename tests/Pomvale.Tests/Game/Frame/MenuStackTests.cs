@@ -28,4 +28,20 @@ public class MenuStackTests
         game.Tap("backFromPlantingCropHolderButton").Press(Key.A);
         Assert.Equal(("2/2", true), (game.TextOf("groundsTextMesh"), game.Sees("plantingCropHolder")));
     }
+
+    /// <param name="taps">From the farm to a panel that has closed over another one.</param>
+    [Theory]
+    [InlineData("marketMenuHolder", "backFromMarketMenuHolderButton", "houseObjectsHolder marketplaceButton sellAppleButton sellAllSalesManagerButton nextTutorial05Button")]
+    [InlineData("plantingCropHolder", "backFromPlantingCropHolderButton", "cropArea0 buyBananaSeedsButton buyAllSalesManagerButton backFromSiloHolderButton")]
+    public void The_shortcuts_wait_under_a_panel_until_it_closes_too(string under, string close, string taps)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Money(400).Stored(Fruit.Apple, 1).Unlocked(Fruit.Banana)
+            .Farm.Prices.OfFruit[Fruit.Apple] = 100.5f);
+
+        game.Tap(taps.Split(' ')).Wait(0.5);
+        Assert.Equal((under, false), (game.TopPanel?.Name, game.Sees("sellCompleteStoragButton")));
+
+        game.Tap(close).Wait(0.1);
+        Assert.Equal((null, true), (game.TopPanel?.Name, game.Sees("sellCompleteStoragButton")));
+    }
 }
