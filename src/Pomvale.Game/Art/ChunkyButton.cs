@@ -16,8 +16,12 @@ public sealed class ChunkyButton : Button
         Padding = new Insets(20, 6, 20, 6 + Lip);
     }
 
+    /// <summary>Nothing is left for it to do, such as an upgrade at its top level. It still takes the tap, but looks muted.</summary>
+    public bool IsSpent { get; set => Set(ref field, value); }
+
     protected override void PaintContent(Painter painter)
     {
+        var color = IsSpent ? Theme.Spent : this.color;
         var lit = IsHovered ? color.Mix(SKColors.White, 0.16f) : color;
         var face = new Insets(0, 0, 0, Lip).Shrink(Bounds);
         var gloss = SKRect.Create(face.Left + 9, face.Top + 7, face.Width - 18, Math.Min(face.Height * 0.4f, 54));

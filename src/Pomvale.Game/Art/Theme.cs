@@ -27,6 +27,9 @@ public static class Theme
     public static SKColor Sell { get; } = Hex(0xF2A02E);
     public static SKColor Close { get; } = Hex(0xE5533D);
 
+    /// <summary>For a button that has nothing left to do: the wood's brown, faded towards the panel.</summary>
+    public static SKColor Spent { get; } = Ink.Mix(Paper, 0.55f);
+
     /// <summary>Laid over the farm behind an open panel.</summary>
     public static SKColor Dusk { get; } = Hex(0x1C1408).WithAlpha(120);
 

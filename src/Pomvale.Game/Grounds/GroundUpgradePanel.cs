@@ -44,13 +44,14 @@ public sealed class GroundUpgradePanel : Panel
 
         public GroundUpgrade Kind { get; }
         public Widget Entry { get; }
-        public Button UpgradeButton { get; }
+        public ChunkyButton UpgradeButton { get; }
 
         public void Show(Ground ground)
         {
             bar.Level = ground.LevelOf(Kind);
             level.Text = "Level: " + Figures.Whole(ground.LevelOf(Kind));
             price.Text = ground.IsAtMax(Kind) ? "max" : Figures.Dollars(ground.UpgradePrice(Kind));
+            UpgradeButton.IsSpent = ground.IsAtMax(Kind);
         }
     }
 }

@@ -73,13 +73,14 @@ public sealed class ResearchRow
 
         public ResearchLine Line { get; }
         public Widget Progress { get; }
-        public Button Button { get; }
+        public ChunkyButton Button { get; }
 
         public void Show(Research research)
         {
             bar.Level = research[Line, fruit];
             level.Text = Figures.Whole(research[Line, fruit]);
             price.Text = research.IsAtMax(Line, fruit) ? "max" : Figures.WholeDollars(research.UpgradePrice(Line, fruit));
+            Button.IsSpent = research.IsAtMax(Line, fruit);
         }
     }
 }

@@ -43,6 +43,7 @@ public sealed class HouseMenu(House house, Node world, MenuStack menus, HousePan
         panel.Level.Text = "Level: " + (house.IsAtMax ? "max" : Figures.Whole(house.Level));
         panel.Upgrade.Price.Text = house.IsAtMax ? "-" : Figures.WholeDollars(house.UpgradePrice);
         panel.Upgrade.OrDiamond.Visible = !house.IsAtMax;
+        panel.Upgrade.UpgradeButton.IsSpent = house.IsAtMax;
         rewards.ChooseOffer();
         menus.OpenFromFarm(panel);
         Opened?.Invoke();

@@ -21,5 +21,5 @@ public sealed class UpgradeCard : Stack
     public Picture Picture { get; } = Ui.Picture(Icons.Coin, 262);
     public AlarmFigure Price { get; }
     public Label OrDiamond { get; }
-    public Button UpgradeButton { get; }
+    public ChunkyButton UpgradeButton { get; }
 }
