@@ -44,4 +44,31 @@ public class MenuStackTests
         game.Tap(close).Wait(0.1);
         Assert.Equal((null, true), (game.TopPanel?.Name, game.Sees("sellCompleteStoragButton")));
     }
+
+    [Fact]
+    public void A_panel_over_another_dims_that_one_too_but_not_itself()
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial());
+        game.Tap("houseObjectsHolder", "optionsButton");
+        var (terms, close) = (BrightnessAt(game, "optionsAGBButton"), BrightnessAt(game, "backFromOptionsButton"));
+
+        game.Tap("highscoreButton");
+
+        Assert.InRange(BrightnessAt(game, "optionsAGBButton"), 0, terms * 0.7f);
+        Assert.Equal(close, BrightnessAt(game, "backFromLeaderboardHolderButton"));
+    }
+
+    /// <summary>What lies over the world, painted on white, near the left edge of a widget and halfway down.</summary>
+    static float BrightnessAt(Play game, string name)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.CanvasWidth, (int)Viewport.CanvasHeight));
+        surface.Canvas.Clear(SKColors.White);
+        using (var painter = new Painter(surface.Canvas))
+            game.Scene.PaintOverlay(painter);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        var bounds = ((Widget)game.Find(name)).CanvasBounds;
+        var color = pixels.GetPixel((int)bounds.Left + 16, (int)bounds.MidY);
+        return (color.Red + color.Green + color.Blue) / 3f;
+    }
 }
