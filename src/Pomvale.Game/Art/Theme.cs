@@ -27,7 +27,7 @@ public static class Theme
     public static SKColor Sell { get; } = Hex(0xF2A02E);
     public static SKColor Close { get; } = Hex(0xE5533D);
 
-    /// <summary>For a button that has nothing left to do: the wood's brown, faded towards the panel.</summary>
+    /// <summary>For a button that has nothing left to do: the ink's brown, faded halfway into the panel's paper.</summary>
     public static SKColor Spent { get; } = Ink.Mix(Paper, 0.55f);
 
     /// <summary>Laid over the farm behind an open panel.</summary>
