@@ -109,7 +109,7 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
         }
 
         bed.ShowRemaining(area.FinishTime - time, AlmostFinished);
-        var phase = area.PhaseAt(time, area.Fruit!.GrowthTime);
+        var phase = area.PhaseAt(time, tutorialApples.GrowthTimeOf(area.Fruit!));
 
         // A clock that was set far back shows sprouts, but does not make the crop face its weeds rolls again.
         if (phase != Phase.Sprouts)

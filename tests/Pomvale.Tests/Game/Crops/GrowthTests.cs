@@ -39,6 +39,20 @@ public class GrowthTests
         Assert.Equal((1, true), (game.Count("insuranceMarker"), game.Sees("weedsAttackInfo")));
     }
 
+    [Theory]
+    [InlineData(19, "applePhase1")]
+    [InlineData(20, "applePhase2")]
+    public void A_growing_apple_comes_back_in_the_phase_that_the_crop_check_gives_it(int applesSoFar, string model)
+    {
+        // While tutorial apples are left an apple grows in negative time, so no moment before its finish is a later phase.
+        using var game = Play.Offline(setup => setup.AfterTutorial().Set(GameMode.Offline.AppleCounterKey, applesSoFar).Crop(0, Fruit.Apple));
+
+        game.Restart(after: TimeSpan.FromSeconds(15));
+
+        Assert.Equal([model, "cropArea_Level1"], game.ModelsIn("cropArea0"));
+        Assert.Equal([model, "cropArea_Level1"], game.Wait(5.2).ModelsIn("cropArea0"));
+    }
+
     [Fact]
     public void A_crop_moves_one_phase_per_check_and_faces_weeds_at_each_until_it_has_them()
     {
