@@ -71,13 +71,12 @@ public sealed class Setup
 
     public Setup Stored(Fruit fruit, float kilograms) => With(farm => farm.Storage.Add(fruit, kilograms));
 
-    /// <summary>A crop that has just about reached the phase.</summary>
-    public Setup Crop(int area, Fruit fruit, Phase phase = Phase.Sprouts, bool insured = false, bool weeds = false)
+    /// <summary>A crop that has just about reached the phase, unless it is given the time that it has <paramref name="left"/>.</summary>
+    public Setup Crop(int area, Fruit fruit, Phase phase = Phase.Sprouts, bool insured = false, bool weeds = false, TimeSpan? left = null)
     {
-        var crop = Areas(area + 1).Farm.CropAreas[area];
-        crop.Plant(fruit, Now + fruit.GrowthTime * (1 - 0.35 * (int)phase));
-        crop.Enter(phase);
-        (crop.IsInsured, crop.HasWeeds) = (insured, weeds);
+        var bought = Areas(area + 1).Farm.CropAreas[area];
+        var finishTime = Now + (left?.TotalMilliseconds ?? fruit.GrowthTime * (1 - 0.35 * (int)phase));
+        (bought.Crop, bought.IsInsured, bought.HasWeeds) = (Game.Farm.Crop.Planted(fruit, finishTime).In(phase), insured, weeds);
         return this;
     }
 

@@ -37,9 +37,9 @@ public sealed class CropBed : Plot
     /// <summary>Neither plants nor a hint stand on it.</summary>
     public bool IsBare => !Children.Any(child => child is { Tag: Untagged, IsDestroyed: false });
 
-    public void ShowPlants(Phase phase)
+    public void ShowPlants(Fruit fruit, Phase phase)
     {
-        Add(PlantModels.Of(Area.Fruit!, phase).Instantiate(FarmLayout.PlantOffset));
+        Add(PlantModels.Of(fruit, phase).Instantiate(FarmLayout.PlantOffset));
         status.Visible = true;
         if (phase == Phase.Finished)
             (status.Text, status.Color, shownRemaining) = (Finished, Theme.Yellow, null);

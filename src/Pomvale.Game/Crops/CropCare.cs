@@ -34,10 +34,10 @@ public sealed class CropCare(
             menus.Close(panel);
     };
 
-    void PlantedCropAreaIsClicked(CropBed bed)
+    void PlantedCropAreaIsClicked(CropBed bed, Crop crop)
     {
         chosenBed = bed;
-        panel.CropName.Text = bed.Area.Fruit!.Plural;
+        panel.CropName.Text = crop.Fruit.Plural;
         panel.Insurance.Offer(farm.IsInsurancePossible);
         panel.Weeding.Offer(weeds.AreOn(bed));
         menus.OpenFromFarm(panel);
@@ -61,10 +61,10 @@ public sealed class CropCare(
 
     bool DestroyPlantOnCrop(CropBed bed)
     {
-        var wasGrowing = bed.Area.IsGrowing ? bed.Area.Fruit : null;
+        var wasGrowing = bed.Area.Crop is { IsFinished: false } crop ? crop.Fruit : null;
         bed.Clear();
         saves.SaveNow();
-        if (wasGrowing is { } fruit && !farm.GrowingAreas.Any(area => area.Fruit == fruit))
+        if (wasGrowing is { } fruit && !farm.GrowingAreas.Any(area => area.Crop?.Fruit == fruit))
             notifications.Cancel(fruit);
         return true;
     }

@@ -50,9 +50,9 @@ public sealed class Fertilizer(
 
     void MoveNotification(CropArea area, double now)
     {
-        var delay = NotificationManager.DelayFor(area.FinishTime, now);
+        var delay = NotificationManager.DelayFor(area.RecordedFinishTime, now);
         log.LogDebug("timeTillNoti {Delay}", delay);
-        if (area.IsGrowing)
-            notifications.Update(area.Fruit!, delay);
+        if (area.Crop is { IsFinished: false } crop)
+            notifications.Update(crop.Fruit, delay);
     }
 }

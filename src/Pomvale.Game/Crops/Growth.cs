@@ -21,20 +21,18 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
         if (time == 0)
             return;
         BeginPass(time);
-        foreach (var bed in beds.Growing)
+        foreach (var (bed, crop) in beds.GrowingCrops)
         {
-            var area = bed.Area;
-            var due = area.PhaseAt(time, tutorialApples.GrowthTimeOf(area.Fruit!));
-            bed.ShowRemaining(area.FinishTime - time, AlmostFinished);
+            var due = crop.PhaseAt(time, tutorialApples.GrowthTimeOf(crop.Fruit));
+            bed.ShowRemaining(crop.FinishTime - time, AlmostFinished);
             if (due == Phase.Finished)
             {
-                Finish(bed);
+                Finish(bed, crop);
             }
-            else if (due > area.Phase)
+            else if (due > crop.Phase)
             {
                 weeds.CheckForWeedsAttack(bed);
-                area.Enter(area.Phase + 1);
-                ReplacePlants(bed, area.Phase);
+                Enter(bed, crop.In(crop.Phase + 1));
             }
         }
         saves.Save();
@@ -43,9 +41,9 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
     /// <summary>The countdown between two readings. It only writes labels, and leaves a crop that has run out to the crop check.</summary>
     public void CheckOfflineTimeOnCropAreas()
     {
-        foreach (var bed in beds.Growing)
+        foreach (var (bed, crop) in beds.GrowingCrops)
         {
-            var remaining = bed.Area.FinishTime - clock.Now;
+            var remaining = crop.FinishTime - clock.Now;
             if (remaining < 0)
             {
                 WithNewReading(CheckForFinishedCropAreas);
@@ -77,11 +75,10 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
         clock.ShowReading(time);
     }
 
-    void Finish(CropBed bed)
+    void Finish(CropBed bed, Crop crop)
     {
-        bed.Area.Enter(Phase.Finished);
-        ReplacePlants(bed, Phase.Finished);
-        if (bed.Area.Fruit != Fruit.Apple)
+        Enter(bed, crop.In(Phase.Finished));
+        if (crop.Fruit != Fruit.Apple)
             return;
         AppleFinished?.Invoke(bed);
         tutorialApples.CountFinishedApple();
@@ -91,36 +88,41 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
     {
         LoadFruitInstantiationIsDone = true;
         BeginPass(time);
-        foreach (var bed in beds.Where(bed => !bed.Area.IsEmpty))
-            Rebuild(bed, time);
+        foreach (var (bed, crop) in beds.Crops)
+            Rebuild(bed, crop, time);
     }
 
-    void Rebuild(CropBed bed, double time)
+    void Rebuild(CropBed bed, Crop crop, double time)
     {
-        var area = bed.Area;
-        if (farm.IsInsurancePossible && area.IsInsured)
+        if (farm.IsInsurancePossible && bed.Area.IsInsured)
             bed.ShowInsurance();
         if (weeds.AreOn(bed))
             weeds.ShowAttack(bed);
-        if (area.IsFinished)
+        if (crop.IsFinished)
         {
-            bed.ShowPlants(Phase.Finished);
+            bed.ShowPlants(crop.Fruit, Phase.Finished);
             return;
         }
 
-        bed.ShowRemaining(area.FinishTime - time, AlmostFinished);
-        var phase = area.PhaseAt(time, tutorialApples.GrowthTimeOf(area.Fruit!));
+        bed.ShowRemaining(crop.FinishTime - time, AlmostFinished);
+        var phase = crop.PhaseAt(time, tutorialApples.GrowthTimeOf(crop.Fruit));
 
         // A clock that was set far back shows sprouts, but does not make the crop face its weeds rolls again.
         if (phase != Phase.Sprouts)
-            area.Enter(phase);
-        ReplacePlants(bed, phase);
+            bed.Area.Crop = crop.In(phase);
+        ReplacePlants(bed, crop.Fruit, phase);
     }
 
-    void ReplacePlants(CropBed bed, Phase phase)
+    void Enter(CropBed bed, Crop crop)
+    {
+        bed.Area.Crop = crop;
+        ReplacePlants(bed, crop.Fruit, crop.Phase);
+    }
+
+    void ReplacePlants(CropBed bed, Fruit fruit, Phase phase)
     {
         bed.RemovePlants();
-        bed.ShowPlants(phase);
+        bed.ShowPlants(fruit, phase);
         saves.SaveNow();
     }
 }

@@ -13,21 +13,21 @@ public sealed class Harvest(FarmState farm, CropBeds beds, Weeds weeds, Flights 
 
     public event Action? StorageIsFull;
 
-    public void Connect() => beds.FinishedTapped += bed => PlantIsFinished(bed, harvestFruitsAtOnce: false);
+    public void Connect() => beds.FinishedTapped += (bed, crop) => PlantIsFinished(bed, crop, harvestFruitsAtOnce: false);
 
     /// <summary>In the order of the areas, up to the first crop that does not fit.</summary>
     public void HarvestAll()
     {
-        foreach (var bed in beds.Where(bed => bed.Area.IsFinished))
+        foreach (var (bed, crop) in beds.FinishedCrops)
         {
-            if (!PlantIsFinished(bed, harvestFruitsAtOnce: true))
+            if (!PlantIsFinished(bed, crop, harvestFruitsAtOnce: true))
                 break;
         }
     }
 
     /// <param name="harvestFruitsAtOnce">Nothing flies, and a crop that does not fit stays whole on its bed.</param>
     /// <returns>Whether the crop has left the bed.</returns>
-    bool PlantIsFinished(CropBed bed, bool harvestFruitsAtOnce)
+    bool PlantIsFinished(CropBed bed, Crop crop, bool harvestFruitsAtOnce)
     {
         Attempted?.Invoke();
         if (farm.Storage.IsFull)
@@ -47,10 +47,10 @@ public sealed class Harvest(FarmState farm, CropBeds beds, Weeds weeds, Flights 
             ShowCropFailure(farm.Prices.ChanceForCropFail);
             shown?.LostToPests(bed);
         }
-        else if (DrawYield(bed.Area, mayCut: !harvestFruitsAtOnce) is { } amount)
+        else if (DrawYield(bed.Area, crop.Fruit, mayCut: !harvestFruitsAtOnce) is { } amount)
         {
-            farm.Storage.Add(bed.Area.Fruit!, amount);
-            shown?.Harvest(bed, bed.Area.Fruit!, amount);
+            farm.Storage.Add(crop.Fruit, amount);
+            shown?.Harvest(bed, crop.Fruit, amount);
         }
         else
         {
@@ -63,11 +63,11 @@ public sealed class Harvest(FarmState farm, CropBeds beds, Weeds weeds, Flights 
     }
 
     /// <returns>The kilograms to store; null if they do not fit and may not be cut to the free room.</returns>
-    float? DrawYield(CropArea area, bool mayCut)
+    float? DrawYield(CropArea area, Fruit fruit, bool mayCut)
     {
         var factor = farm.GroundOf(area).YieldFactor;
         log.LogDebug("fruitReturnFactor {Factor}", factor);
-        var amount = (area.Fruit!.Yield * factor).Draw(random);
+        var amount = (fruit.Yield * factor).Draw(random);
         if (farm.Storage.HasRoomFor(amount))
             return amount;
         StorageIsFull?.Invoke();

@@ -44,7 +44,7 @@ public sealed class Planting(
         var now = clock.Now;
         var finishTime = now + tutorialApples.GrowthTimeOf(fruit);
         bed.Area.Plant(fruit, finishTime);
-        bed.ShowPlants(Phase.Sprouts);
+        bed.ShowPlants(fruit, Phase.Sprouts);
         weeds.CheckForWeedsAttack(bed);
         log.LogDebug("IndexOfGOinList: {Index}", bed.Area.Index);
         growth.CheckForFinishedCropAreas(now);

@@ -1,56 +1,42 @@
 namespace Pomvale.Game.Farm;
 
-public enum Phase
-{
-    Sprouts,
-    Young,
-    Blossom,
-    Finished,
-}
-
 /// <summary>One bought field and what grows on it.</summary>
 public sealed class CropArea(int index)
 {
+    // Harvest and clearing leave the last finish time in the save record, and a fertilizer that lands after them
+    // still shortens it there. Nothing in play reads it.
+    double leftoverFinishTime;
+
     /// <summary>Counted from 0 across all grounds.</summary>
     public int Index => index;
 
     /// <summary>Null while the area is empty.</summary>
-    public Fruit? Fruit { get; set; }
-
-    public Phase Phase { get; set; }
-
-    /// <summary>On the game clock. It means something only while the crop is growing.</summary>
-    public double FinishTime { get; set; }
+    public Crop? Crop { get; set; }
 
     public bool IsInsured { get; set; }
     public bool HasWeeds { get; set; }
 
-    public bool IsEmpty => Fruit is null;
-    public bool IsGrowing => !IsEmpty && Phase != Phase.Finished;
-    public bool IsFinished => !IsEmpty && Phase == Phase.Finished;
+    /// <summary>As the save record holds it: that of the crop, or else of the last one.</summary>
+    public double RecordedFinishTime => Crop?.FinishTime ?? leftoverFinishTime;
 
-    public void Plant(Fruit fruit, double finishTime) => (Fruit, Phase, FinishTime) = (fruit, Phase.Sprouts, finishTime);
+    public bool IsEmpty => Crop is null;
+    public bool IsGrowing => Crop is { IsFinished: false };
+    public bool IsFinished => Crop is { IsFinished: true };
 
-    /// <summary>The phase that the time gives: young with 67 % of the growth time left, in blossom with 33 %.</summary>
-    public Phase PhaseAt(double time, double growthTime) =>
-        FinishTime - time < 0 ? Phase.Finished
-        : time >= FinishTime + growthTime * -0.33f ? Phase.Blossom
-        : time >= FinishTime + growthTime * -0.67f ? Phase.Young
-        : Phase.Sprouts;
+    public void Plant(Fruit fruit, double finishTime) => Crop = Crop.Planted(fruit, finishTime);
 
-    public void Enter(Phase phase)
-    {
-        Phase = phase;
-        if (phase == Phase.Finished)
-            FinishTime = 0;
-    }
-
-    /// <summary>Cuts the remaining time to nine tenths.</summary>
+    /// <summary>Whatever the area holds when the fertilizer lands.</summary>
     public void Fertilize(double now)
     {
-        var remaining = FinishTime - now;
-        FinishTime = FinishTime - remaining + remaining * 0.9f;
+        if (Crop is { } crop)
+            Crop = crop with { FinishTime = Crop.Fertilized(crop.FinishTime, now) };
+        else
+            leftoverFinishTime = Crop.Fertilized(leftoverFinishTime, now);
     }
 
-    public void Clear() => (Fruit, Phase, IsInsured, HasWeeds) = (null, default, false, false);
+    public void Clear() => (leftoverFinishTime, Crop, IsInsured, HasWeeds) = (RecordedFinishTime, null, false, false);
+
+    /// <summary>As the save record describes it.</summary>
+    public void Load(Crop? crop, double recordedFinishTime, bool isInsured, bool hasWeeds) =>
+        (Crop, leftoverFinishTime, IsInsured, HasWeeds) = (crop, recordedFinishTime, isInsured, hasWeeds);
 }

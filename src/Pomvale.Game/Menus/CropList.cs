@@ -40,16 +40,18 @@ public sealed class CropList(FarmState farm, MenuStack menus, HousePanel house, 
 
     Widget RowOf(CropArea area) => Strip(
         Text(Figures.Whole(area.Index + 1)),
-        area.Fruit is { } fruit ? new Stack(FruitIcon(fruit, 72).Named(fruit.Key)) : Blank(),
+        area.Crop is { } crop ? new Stack(FruitIcon(crop.Fruit, 72).Named(crop.Fruit.Key)) : Blank(),
         Text(TimeOf(area)).Colored(area.IsFinished ? Theme.Profit : Theme.Ink).Shares(TimeShare),
         Mark("insured", area.IsEmpty || !farm.IsInsurancePossible ? null : area.IsInsured, Theme.Confirm),
         Mark("weeds", area.IsEmpty || !farm.AreWeedsPossible ? null : area.HasWeeds, Theme.Close)).Named($"cropListRow{area.Index + 1}");
 
-    Phrase TimeOf(CropArea area) =>
-        area.IsEmpty ? ""
-        : area.IsFinished ? CropBed.Finished
-        : clock.HasTime ? Figures.Duration((area.FinishTime - clock.Now) / 1000)
-        : "-";
+    Phrase TimeOf(CropArea area) => area.Crop switch
+    {
+        null => "",
+        { IsFinished: true } => CropBed.Finished,
+        var growing when clock.HasTime => Figures.Duration((growing.FinishTime - clock.Now) / 1000),
+        _ => "-",
+    };
 
     /// <param name="holds">Null where the question does not arise.</param>
     static Stack Mark(string name, bool? holds, SKColor color) => holds switch

@@ -70,7 +70,7 @@ static class SlotData
     static string NotificationMember(Fruit fruit) => $"timestampOfLast{fruit.Name}Notification";
 
     static double[] ValuesOf(CropArea area) =>
-        [area.Fruit is { } fruit ? fruit.BaseCode + (int)area.Phase : 0, area.FinishTime, Flag(area.IsInsured), Flag(area.HasWeeds)];
+        [area.Crop is { } crop ? crop.Fruit.BaseCode + (int)crop.Phase : 0, area.RecordedFinishTime, Flag(area.IsInsured), Flag(area.HasWeeds)];
 
     static void ReadCropAreas(RecordReader record, FarmState farm)
     {
@@ -83,9 +83,10 @@ static class SlotData
         {
             if (saved is not [var code, var finishTime, 0 or 1, 0 or 1] || !double.IsInteger(code) || code > Fruit.All.Count * PhasesPerFruit)
                 throw new InvalidDataException($"Crop area {area.Index} has an unknown code or flag.");
-            area.Fruit = Fruit.All.FirstOrDefault(fruit => code >= fruit.BaseCode && code < fruit.BaseCode + PhasesPerFruit);
-            area.Phase = (Phase)(code - area.Fruit?.BaseCode ?? 0);
-            (area.FinishTime, area.IsInsured, area.HasWeeds) = (finishTime, saved[2] == 1, saved[3] == 1);
+            var crop = Fruit.All.FirstOrDefault(fruit => code >= fruit.BaseCode && code < fruit.BaseCode + PhasesPerFruit) is { } fruit
+                ? new Crop(fruit, (Phase)(code - fruit.BaseCode), finishTime)
+                : null;
+            area.Load(crop, finishTime, isInsured: saved[2] == 1, hasWeeds: saved[3] == 1);
         }
     }
 

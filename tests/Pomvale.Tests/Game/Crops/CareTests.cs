@@ -8,13 +8,13 @@ public class CareTests
     public void Fertilizer_takes_a_tenth_off_the_time_even_if_the_game_closes_while_it_flies(bool closes)
     {
         using var game = Play.Offline(setup => setup.AfterTutorial().Money(100).Crop(0, Fruit.Pineapple).Farm.House.Level = 2);
-        var finish = game.Farm.CropAreas[0].FinishTime;
+        var finish = game.Farm.CropAreas[0].Crop!.FinishTime;
 
         game.Tap("cropArea0", "dungPlantButton");
-        Assert.Equal((0, true, finish), (game.Farm.Money, game.Sees("fertilizer"), game.Farm.CropAreas[0].FinishTime));
+        Assert.Equal((0, true, finish), (game.Farm.Money, game.Sees("fertilizer"), game.Farm.CropAreas[0].Crop?.FinishTime));
         _ = closes ? game.Restart() : game.Wait(1);
 
-        Assert.Equal(finish - 360_000, game.SavedFarm.CropAreas[0].FinishTime, 1000.0);
+        Assert.Equal(finish - 360_000, game.SavedFarm.CropAreas[0].Crop!.FinishTime, 1000.0);
         Assert.Equal((false, 1), (game.Sees("fertilizer"), game.Services.Pending.Count));
     }
 
@@ -22,13 +22,13 @@ public class CareTests
     public void Fertilizer_that_finds_no_time_costs_nothing_and_ripens_nothing()
     {
         using var game = Play.Online(setup => setup.AfterTutorial().Money(200).Crop(0, Fruit.Pineapple));
-        var finish = game.Farm.CropAreas[0].FinishTime;
+        var crop = game.Farm.CropAreas[0].Crop;
         game.Tap("cropArea0").Wait(4.6).Servers.Network = Network.Down;
 
         game.Tap("dungPlantButton").Wait(2)
             .Tap("cropArea0", "dungPlantButton", "backFromCropIsPlantedHolderButton", "outsideInsuranceWeedsManagerButton", "dungAllPlantButton").Wait(2);
 
-        Assert.Equal((200, finish), (game.Farm.Money, game.Farm.CropAreas[0].FinishTime));
+        Assert.Equal((200, crop), (game.Farm.Money, game.Farm.CropAreas[0].Crop));
     }
 
     [Fact]
@@ -75,10 +75,12 @@ public class CareTests
     {
         using var game = Play.Offline(setup => setup.AfterTutorial());
         game.Tap("outsideCollectorManagerButton", "plantAllFieldsButton", "plantAllApplesButton");
+        var finishTimes = game.Farm.CropAreas.Select(area => area.RecordedFinishTime).ToArray();
 
         Assert.Single(game.Tap("cropArea0", "destroyPlantOnCropButton").Services.Pending);
         Assert.Empty(game.Tap("cropArea1", "destroyPlantOnCropButton").Services.Pending);
         Assert.All(game.SavedFarm.CropAreas, area => Assert.True(area.IsEmpty));
+        Assert.Equal(finishTimes, game.SavedFarm.CropAreas.Select(area => area.RecordedFinishTime));
     }
 
     static Setup Threatened(Setup setup) => setup.AfterTutorial().Money(3000).With(farm => (farm.House.Level, farm.Prices.ChanceForCropFail) = (3, 12));

@@ -22,7 +22,7 @@ public class GrowthTests
             game.Clock.AdjustTime(planted.AddMinutes(minutes * share).AddSeconds(-6));
             Assert.Equal([$"{model}Phase{phase}"], game.Frame(6).ModelsIn("cropArea0").Where(name => name.Contains("Phase")));
         }
-        Assert.Equal(("Finished", 0), (game.StatusOf(0), game.SavedFarm.CropAreas[0].FinishTime));
+        Assert.Equal(("Finished", new Crop(Fruit.All[index], Phase.Finished, 0)), (game.StatusOf(0), game.SavedFarm.CropAreas[0].Crop));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class GrowthTests
     [Fact]
     public void The_countdown_finishes_a_crop_without_waiting_for_the_next_time_check()
     {
-        using var game = Play.Offline(setup => setup.AfterTutorial().Crop(0, Fruit.Apple).Farm.CropAreas[0].FinishTime = setup.Now + 4500);
+        using var game = Play.Offline(setup => setup.AfterTutorial().Crop(0, Fruit.Apple, left: TimeSpan.FromSeconds(4.5)));
 
         Assert.Equal("0s", game.Wait(1.1).StatusOf(0));
         Assert.Equal("Finished", game.Wait(1).StatusOf(0));

@@ -81,7 +81,7 @@ public class PlantingTests
 
         game.Tap("cropArea0", "plantBananaButton").Restart();
 
-        Assert.Equal((45, Fruit.Banana), (game.Farm.Money, game.Farm.CropAreas[0].Fruit));
+        Assert.Equal((45, Fruit.Banana), (game.Farm.Money, game.Farm.CropAreas[0].Crop?.Fruit));
     }
 
     [Fact]

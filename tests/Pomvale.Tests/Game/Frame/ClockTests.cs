@@ -39,7 +39,7 @@ public class ClockTests
     public void A_countdown_runs_steadily_across_plantings_and_saves()
     {
         using var game = Play.Offline(setup => setup.AfterTutorial().Crop(0, Fruit.Apple));
-        var finish = game.Farm.CropAreas[0].FinishTime;
+        var finish = game.Farm.CropAreas[0].Crop!.FinishTime;
 
         game.Wait(3).Tap("cropArea1", "plantAppleButton");
         for (var frame = 0; frame < 600; frame++)
@@ -59,7 +59,7 @@ public class ClockTests
 
         game.Servers.Network = Network.Up;
 
-        Assert.Equal(Fruit.Apple, game.Wait(1.1).SavedFarm.CropAreas[0].Fruit);
+        Assert.Equal(Fruit.Apple, game.Wait(1.1).SavedFarm.CropAreas[0].Crop?.Fruit);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public class CropListTests
     public void The_list_has_one_row_for_each_bought_area_as_it_was_at_the_opening()
     {
         using var game = Play.Offline(setup => setup.AfterTutorial().Money(600).Crop(1, Fruit.Blueberry, Phase.Finished, insured: true)
-            .Crop(6, Fruit.Coconut, weeds: true).Farm.CropAreas[6].FinishTime = setup.Now + 3 * 3_600_000 + 30_000);
+            .Crop(6, Fruit.Coconut, weeds: true, left: TimeSpan.FromHours(3) + TimeSpan.FromSeconds(30)));
         string[] MarksIn(int row) => [.. game.Find($"cropListRow{row}").VisibleNodes().Skip(1).Select(node => node.Name).Where(name => name != "")];
 
         game.Tap("houseObjectsHolder", "cropListHolderButton", "backFromCropListHolderButton", "houseObjectsHolder", "cropListHolderButton").Wait(60);

@@ -10,7 +10,7 @@ public class OfflineSlotData
 
     public List<double> cropAreaDataList = new(new double[]
     {
-        0, 0, 0, 0, 1, 4e12, 1, 0, 6, 4.1e12, 0, 1, 11, 4.2e12, 1, 1, 16, 0, 0, 0, 17, 4.3e12, 0, 0, 24, 0, 1, 0,
+        0, 3.8e12, 0, 0, 1, 4e12, 1, 0, 6, 4.1e12, 0, 1, 11, 4.2e12, 1, 1, 16, 0, 0, 0, 17, 4.3e12, 0, 0, 24, 0, 1, 0,
     });
 
     public List<int> groundsUpgradeDataList = new(new[] { 3, 1, 0, 2, 6, 10, 9, 8, 7, 34 });

@@ -40,12 +40,12 @@ public class SaveFormatTests
 
         Assert.Equal(
             [
-                (null, Phase.Sprouts, 0, false, false), (Fruit.Strawberry, Phase.Sprouts, 4e12, true, false),
-                (Fruit.Coconut, Phase.Young, 4.1e12, false, true), (Fruit.Banana, Phase.Blossom, 4.2e12, true, true),
-                (Fruit.Apple, Phase.Finished, 0, false, false), (Fruit.Pineapple, Phase.Sprouts, 4.3e12, false, false),
-                (Fruit.Blueberry, Phase.Finished, 0, true, false),
+                (null, false, false), (new Crop(Fruit.Strawberry, Phase.Sprouts, 4e12), true, false),
+                (new(Fruit.Coconut, Phase.Young, 4.1e12), false, true), (new(Fruit.Banana, Phase.Blossom, 4.2e12), true, true),
+                (new(Fruit.Apple, Phase.Finished, 0), false, false), (new(Fruit.Pineapple, Phase.Sprouts, 4.3e12), false, false),
+                (new(Fruit.Blueberry, Phase.Finished, 0), true, false),
             ],
-            farm.CropAreas.Select(area => (area.Fruit, area.Phase, area.FinishTime, area.IsInsured, area.HasWeeds)));
+            farm.CropAreas.Select(area => (area.Crop, area.IsInsured, area.HasWeeds)));
         Assert.Equal((1, 8, 7, 1234.56), (farm.House.Level, farm.Storage.Level, farm.Silo.Level, farm.Money));
         Assert.Equal((true, false), (farm.IsInsurancePossible, farm.AreWeedsPossible));
         Assert.Equal((2.5f, 9), (farm.Grounds[0].YieldFactor, farm.Grounds[1].LevelOf(GroundUpgrade.Plow)));
