@@ -137,7 +137,10 @@ sealed class Features
         graduation.ShowManagers();
         log.LogDebug("currentAmountOfCropAreas {Count}", farm.CropAreas.Count);
         terms.ShowUnlessAccepted();
-        screen.Wallet.Visible = screen.Menus.Shortcuts.Visible = true;
+        screen.Wallet.Visible = true;
+
+        // Under the terms and the tutorial's pages they would only look as if they worked; the last page brings them.
+        screen.Menus.Shortcuts.Visible = !screen.Menus.IsFarmClosed;
     }
 
     public void CheckCropsAndPrices(double time)

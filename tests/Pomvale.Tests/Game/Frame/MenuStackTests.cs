@@ -46,6 +46,18 @@ public class MenuStackTests
     }
 
     [Fact]
+    public void A_new_player_gets_the_shortcuts_once_the_terms_and_the_tutorial_pages_are_read()
+    {
+        using var game = Play.Offline(setup => setup.HasSave = false);
+        Assert.False(game.Sees("sellCompleteStoragButton"));
+
+        game.Tap("acceptAGBButton", "nextTutorial01Button", "nextTutorial02Button", "nextTutorial03Button");
+        Assert.False(game.Sees("sellCompleteStoragButton"));
+
+        Assert.True(game.Tap("nextTutorial04Button").Wait(0.1).Sees("sellCompleteStoragButton"));
+    }
+
+    [Fact]
     public void A_panel_over_another_dims_that_one_too_but_not_itself()
     {
         using var game = Play.Online(setup => setup.AfterTutorial());
