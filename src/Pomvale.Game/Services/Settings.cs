@@ -7,6 +7,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>How long the last write waits for the farms' writes. A folder that stops answering must not keep the game from closing.</summary>
+    static readonly TimeSpan LastWait = TimeSpan.FromSeconds(10);
+
     readonly IFiles files;
     readonly SortedDictionary<string, int> values;
 
@@ -106,7 +109,7 @@ public sealed class Settings
         foreach (var write in farmWrites.Values)
         {
             if (wait)
-                write.Wait();
+                Task.WaitAny([write], LastWait);
             if (!write.IsCompletedSuccessfully || !write.Result)
                 return false;
         }
