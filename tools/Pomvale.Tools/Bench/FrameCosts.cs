@@ -52,6 +52,11 @@ public static class FrameCosts
     /// <summary>Over two minutes of play, with their countdowns, time checks and saves.</summary>
     public static double MeanUpdate(int areas)
     {
+        // The crop check runs every five seconds, so the runtime optimises it only some way into the two minutes,
+        // at a moment that varies from run to run; a farm played beforehand gets that done.
+        using (var warmUp = Play.Offline(setup => Busy(setup, areas)))
+            warmUp.Wait(300);
+
         using var game = Play.Offline(setup => Busy(setup, areas));
         game.Wait(60);
         return Updates(game, () => game.Wait(120)).Average();
