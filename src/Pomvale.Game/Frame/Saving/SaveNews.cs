@@ -15,33 +15,31 @@ public static class SaveNews
             "Your saved farm can't be opened.\nIt has not been changed.\nPlease check the data folder\nand try again.",
             "Dein Spielstand lässt sich nicht\nöffnen. Er wurde nicht verändert.\nBitte prüfe den Datenordner\nund versuche es erneut."));
 
-    public static Notice? About(FileCondition condition) => condition switch
-    {
-        FileCondition.Restored => new Notice(
-            Farm,
-            new(
-                "Your saved farm was damaged,\nso its backup has been loaded.\nThe damaged file is kept\nin the data folder.",
-                "Dein Spielstand war beschädigt,\ndaher wurde die Sicherung geladen.\nDie beschädigte Datei bleibt\nim Datenordner.")),
-        FileCondition.Lost => new Notice(
-            Farm,
-            new(
-                "Your saved farm was damaged and\nhad no usable backup, so this is\na new farm. The damaged file\nis kept in the data folder.",
-                "Dein Spielstand war beschädigt und\nhatte keine Sicherung. Dies ist eine\nneue Farm. Die beschädigte Datei\nbleibt im Datenordner.")),
-        _ => default(Notice?),
-    };
+    public static Notice? About(FileCondition condition) => Tell(
+        condition,
+        Farm,
+        restored: new(
+            "Your saved farm was damaged,\nso its backup has been loaded.\nThe damaged file is kept\nin the data folder.",
+            "Dein Spielstand war beschädigt,\ndaher wurde die Sicherung geladen.\nDie beschädigte Datei bleibt\nim Datenordner."),
+        lost: new(
+            "Your saved farm was damaged and\nhad no usable backup, so this is\na new farm. The damaged file\nis kept in the data folder.",
+            "Dein Spielstand war beschädigt und\nhatte keine Sicherung. Dies ist eine\nneue Farm. Die beschädigte Datei\nbleibt im Datenordner."));
 
-    public static Notice? AboutSettings(FileCondition condition) => condition switch
+    public static Notice? AboutSettings(FileCondition condition) => Tell(
+        condition,
+        Settings,
+        restored: new(
+            "Your settings were damaged,\nso their backup has been loaded\nwith all that could still be read.\nThe damaged file is kept\nin the data folder.",
+            "Deine Einstellungen waren beschädigt,\ndaher wurde ihre Sicherung geladen,\nmit allem, was noch lesbar war.\nDie beschädigte Datei bleibt\nim Datenordner."),
+        lost: new(
+            "Your settings were damaged and\nhad no usable backup. All that\ncould still be read has been kept.\nThe damaged file is kept\nin the data folder.",
+            "Deine Einstellungen waren beschädigt\nund hatten keine Sicherung. Alles,\nwas noch lesbar war, wurde behalten.\nDie beschädigte Datei bleibt\nim Datenordner."));
+
+    /// <summary>A sound or missing file is no news.</summary>
+    static Notice? Tell(FileCondition condition, Phrase title, Phrase restored, Phrase lost) => condition switch
     {
-        FileCondition.Restored => new Notice(
-            Settings,
-            new(
-                "Your settings were damaged,\nso their backup has been loaded\nwith all that could still be read.\nThe damaged file is kept\nin the data folder.",
-                "Deine Einstellungen waren beschädigt,\ndaher wurde ihre Sicherung geladen,\nmit allem, was noch lesbar war.\nDie beschädigte Datei bleibt\nim Datenordner.")),
-        FileCondition.Lost => new Notice(
-            Settings,
-            new(
-                "Your settings were damaged and\nhad no usable backup. All that\ncould still be read has been kept.\nThe damaged file is kept\nin the data folder.",
-                "Deine Einstellungen waren beschädigt\nund hatten keine Sicherung. Alles,\nwas noch lesbar war, wurde behalten.\nDie beschädigte Datei bleibt\nim Datenordner.")),
+        FileCondition.Restored => new Notice(title, restored),
+        FileCondition.Lost => new Notice(title, lost),
         _ => default(Notice?),
     };
 }
