@@ -44,7 +44,7 @@ static class DesktopGame
 
         window.Show(icon.Result);
         new MainLoop(game, window, renderer, log).Run(quit.Token);
-        game.Close();
+        game.Close(TimeSpan.FromSeconds(10));
         window.Hide();
         notifications.HandOver();
     }

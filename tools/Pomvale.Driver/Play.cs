@@ -122,7 +122,7 @@ public sealed class Play : IDisposable
     /// <summary>Closes the game in the orderly way and starts it again, as far as the splash screen.</summary>
     public Play Relaunch(TimeSpan after = default)
     {
-        Game.Close();
+        Game.Close(TimeSpan.Zero);
         Clock.AdjustTime(Clock.GetUtcNow() + after);
         Game = Boot();
         return this;
@@ -130,7 +130,7 @@ public sealed class Play : IDisposable
 
     public Play Restart(TimeSpan after = default) => Relaunch(after).EnterFarm();
 
-    public void Dispose() => Game.Close();
+    public void Dispose() => Game.Close(TimeSpan.Zero);
 
     // Apart from Frame, where the closure would be allocated on every call.
     void Around(float seconds) => AroundFrame!(() => Game.Frame(seconds));

@@ -31,11 +31,12 @@ public sealed class PomvaleGame
     }
 
     /// <summary>Asks for the last writes. Whoever owns the files waits for them.</summary>
-    public void Close()
+    /// <param name="patience">How long the settings may wait for the farm's last write. A folder that stops answering must not keep the game from closing.</param>
+    public void Close(TimeSpan patience)
     {
         Stage.EndScene();
         Settings.RetryFailedWrite();
-        Settings.WriteChanges(isLast: true);
+        Settings.WriteChanges(lastWait: patience);
     }
 
     Scene CreateScene(Stage stage, int number)

@@ -7,9 +7,6 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    /// <summary>How long the last write waits for the farms' writes. A folder that stops answering must not keep the game from closing.</summary>
-    static readonly TimeSpan LastWait = TimeSpan.FromSeconds(10);
-
     readonly IFiles files;
     readonly SortedDictionary<string, int> values;
 
@@ -66,10 +63,10 @@ public sealed class Settings
     /// </summary>
     public void Follow(string farmFile, Task<bool> write) => farmWrites[farmFile] = write;
 
-    /// <param name="isLast">Waits for the farms' writes, which are then the last chance.</param>
-    public void WriteChanges(bool isLast = false)
+    /// <param name="lastWait">How long to wait for the farms' writes, when this is the last chance.</param>
+    public void WriteChanges(TimeSpan lastWait = default)
     {
-        if (!HasChanges || !FarmsAreWritten(wait: isLast))
+        if (!HasChanges || !FarmsAreWritten(lastWait))
             return;
         HasChanges = false;
         lastWrite = files.WriteAsync(FileName, Json.Write(values));
@@ -104,12 +101,12 @@ public sealed class Settings
         }
     }
 
-    bool FarmsAreWritten(bool wait)
+    bool FarmsAreWritten(TimeSpan wait)
     {
         foreach (var write in farmWrites.Values)
         {
-            if (wait)
-                Task.WaitAny([write], LastWait);
+            if (wait > TimeSpan.Zero)
+                Task.WaitAny([write], wait);
             if (!write.IsCompletedSuccessfully || !write.Result)
                 return false;
         }
