@@ -16,6 +16,9 @@ public sealed class Ground(int[]? levels = null, int? levelSum = null)
     public const int MaxAmountOfCrops = 6;
     public const int MaxLevel = 10;
 
+    /// <summary>A saved total above it is taken for damage.</summary>
+    public static int MaxLevelSum => MaxLevel * Upgrades.Count;
+
     const int YieldPercentPerLevel = 25;
     const float FirstUpgradePrice = 20;
     const float UpgradePricePercentIncrease = 150;
@@ -34,9 +37,10 @@ public sealed class Ground(int[]? levels = null, int? levelSum = null)
 
     public double UpgradePrice(GroundUpgrade kind) => Pricing.Compound(FirstUpgradePrice, UpgradePricePercentIncrease, LevelOf(kind));
 
+    /// <summary>A saved total that is already at the top stays there: any higher, and the next start would refuse the farm.</summary>
     public void Upgrade(GroundUpgrade kind)
     {
         levels[(int)kind]++;
-        LevelSum++;
+        LevelSum = Math.Min(LevelSum + 1, MaxLevelSum);
     }
 }

@@ -92,7 +92,7 @@ static class SlotData
 
     static void ReadGrounds(RecordReader record, FarmState farm)
     {
-        var values = record.List("groundsUpgradeDataList", farm.Grounds.Count * ValuesPerGround, 0, Ground.Upgrades.Count * Ground.MaxLevel);
+        var values = record.List("groundsUpgradeDataList", farm.Grounds.Count * ValuesPerGround, 0, Ground.MaxLevelSum);
         foreach (var (index, saved) in values.Chunk(ValuesPerGround).Index())
         {
             if (saved[..^1].Max() > Ground.MaxLevel)

@@ -73,4 +73,17 @@ public class GroundTests
         Assert.Equal((0, next, $"Level: {level + 1}", true), (game.Farm.Money, game.TextOf($"{kind}PriceText"), game.TextOf($"{kind}LevelText"), game.Sees(model)));
         Assert.Equal([4 * level, 4 * level + 1], game.SavedFarm.Grounds.Select(ground => ground.LevelSum));
     }
+
+    [Theory]
+    [InlineData(39, 40)]
+    [InlineData(40, 40)]
+    public void An_upgrade_on_a_saved_total_at_the_top_is_saved_as_a_farm_that_loads_again(int savedTotal, int totalAfter)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Money(20).With(farm => farm.Grounds[0] = new Ground([0, 0, 0, 0], savedTotal)));
+
+        game.Tap("groundsTextMesh", "wateringUpgradeButton").Wait(0.3).Restart();
+
+        Assert.False(game.Sees("messageText"));
+        Assert.Equal((1, totalAfter), (game.Farm.Grounds[0].LevelOf(GroundUpgrade.Watering), game.Farm.Grounds[0].LevelSum));
+    }
 }
