@@ -9,11 +9,12 @@ public sealed class MessagePanel : Panel
     public MessagePanel(Notice notice)
         : base("messageHolder")
     {
-        var ok = Button("messageOkButton", Theme.Confirm, "OK").Tall(130);
-        ok.Tapped += Hide;
-        Add(Card(notice.Title, null, Picture(Icons.Warning, 170), Prose(notice.Text, 40).Named("messageText"), Blank(), ok)
+        Ok.Tapped += Hide;
+        Add(Card(notice.Title, null, Picture(Icons.Warning, 170), Prose(notice.Text, 40).Named("messageText"), Blank(), Ok)
             .Wide(DialogWidth));
     }
+
+    public Button Ok { get; } = Button("messageOkButton", Theme.Confirm, "OK").Tall(130);
 }
 
 /// <summary>What a message says, under what heading.</summary>

@@ -157,6 +157,14 @@ public sealed class GameManager : Scene
         features = new Features(this, mode, Farm, device, settings, screen, clock, notifications);
         features.StartUp(time, isLoaded: saved is not null);
         if (SaveNews.About(condition) is { } news)
-            screen.Menus.RegisterForemost(new MessagePanel(news)).Show();
+            Tell(news);
+    }
+
+    /// <summary>Like any other panel, it puts the shortcuts away until it is closed and none is left open.</summary>
+    void Tell(Notice news)
+    {
+        var message = screen.Menus.RegisterForemost(new MessagePanel(news));
+        message.Ok.Tapped += screen.Menus.ReturnToFarm;
+        screen.Menus.OpenFromFarm(message);
     }
 }

@@ -1,3 +1,5 @@
+using Pomvale.Game.Services;
+
 namespace Pomvale.Tests.Game.Frame;
 
 public class MenuStackTests
@@ -55,6 +57,22 @@ public class MenuStackTests
         Assert.False(game.Sees("sellCompleteStoragButton"));
 
         Assert.True(game.Tap("nextTutorial04Button").Wait(0.1).Sees("sellCompleteStoragButton"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shortcuts_wait_under_the_news_of_a_damaged_farm_until_it_is_read(bool backupIsSound)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial());
+        var files = game.Files.Contents;
+        (files[IFiles.BackupOf(GameMode.Offline.SaveFile)], files[GameMode.Offline.SaveFile]) = (backupIsSound ? files[GameMode.Offline.SaveFile] : [7], [1, 2, 3]);
+
+        game.EnterFarm().Wait(0.5);
+        Assert.Equal((true, false), (game.Sees("messageText"), game.Sees("sellCompleteStoragButton")));
+
+        game.Tap("messageOkButton").Wait(0.1);
+        Assert.Equal((false, true), (game.Sees("messageText"), game.CanTap("sellCompleteStoragButton")));
     }
 
     [Fact]
