@@ -7,24 +7,43 @@ public sealed class MemoryFiles : IFiles
 {
     public Dictionary<string, byte[]> Contents { get; } = [];
 
+    readonly List<(string Name, byte[] Content, TaskCompletionSource<bool> Done)> held = [];
+
     /// <summary>The name of every file that was written, in order.</summary>
     public List<string> Writes { get; } = [];
+
+    /// <summary>The name of every file whose write was asked for, in order, whether it worked or not.</summary>
+    public List<string> Attempts { get; } = [];
 
     public HashSet<string> Unopenable { get; } = [];
     public HashSet<string> Unwritable { get; } = [];
     public bool IsDiskFull { get; set; }
 
+    /// <summary>Like a disk that has stopped answering: writes wait until it is cleared, and then land in order.</summary>
+    public bool IsHeldUp
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                return;
+            foreach (var (name, content, done) in held)
+                done.SetResult(Write(name, content));
+            held.Clear();
+        }
+    }
+
     public byte[]? Read(string name) => Unopenable.Contains(name) ? throw new IOException("Permission denied") : Contents.GetValueOrDefault(name);
 
     public Task<bool> WriteAsync(string name, byte[] content)
     {
-        if (IsDiskFull || Unwritable.Contains(name))
-            return Task.FromResult(false);
-        if (Contents.TryGetValue(name, out var previous))
-            Contents[IFiles.BackupOf(name)] = previous;
-        Contents[name] = content;
-        Writes.Add(name);
-        return Task.FromResult(true);
+        Attempts.Add(name);
+        if (!IsHeldUp)
+            return Task.FromResult(Write(name, content));
+        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        held.Add((name, content, done));
+        return done.Task;
     }
 
     public void SetAside(string name, byte[]? replacement = null)
@@ -33,5 +52,16 @@ public sealed class MemoryFiles : IFiles
         Contents.Add($"{name}.damaged-{Contents.Keys.Count(key => key.StartsWith($"{name}.damaged")) + 1}", damaged!);
         if (replacement is not null)
             Contents[name] = replacement;
+    }
+
+    bool Write(string name, byte[] content)
+    {
+        if (IsDiskFull || Unwritable.Contains(name))
+            return false;
+        if (Contents.TryGetValue(name, out var previous))
+            Contents[IFiles.BackupOf(name)] = previous;
+        Contents[name] = content;
+        Writes.Add(name);
+        return true;
     }
 }
