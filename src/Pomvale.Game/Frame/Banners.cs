@@ -8,7 +8,7 @@ public sealed class Banners : Stack
 {
     public Banners()
     {
-        foreach (var banner in (Banner[])[NoServerConnection, SaveFailed, CropFailed, WeedsLoss, WeedsAttack])
+        foreach (var banner in (Banner[])[NoServerConnection, SaveFailed, SettingsSaveFailed, CropFailed, WeedsLoss, WeedsAttack])
             Add(banner);
         NoServerConnection.Label.Name = "noServerConnectionInfoText";
     }
@@ -27,6 +27,8 @@ public sealed class Banners : Stack
             "Deine Farm wurde nicht gespeichert!\nIst der Datenträger voll?\nDas Spiel versucht es weiter."),
         holdSeconds: 4);
 
+    public Banner SettingsSaveFailed { get; } = SettingsNotSaved();
+
     public Banner CropFailed { get; } = new("cropFailedInfo", Icons.Bug, "", holdSeconds: 3);
 
     public Banner WeedsLoss { get; } = new(
@@ -41,4 +43,12 @@ public sealed class Banners : Stack
         Icons.Weeds,
         new("Weeds attack!\nRemove them, or the\nharvest will be lost.", "Unkrautbefall!\nEntferne das Unkraut, sonst\nist die Ernte verloren."),
         holdSeconds: 2);
+
+    /// <summary>Also for the main menu, where the settings are all there is to save.</summary>
+    public static Banner SettingsNotSaved() => new(
+        "settingsSaveFailedInfo",
+        Icons.Warning,
+        new("Your settings could not be saved!\nIs the disk full?\nThe game keeps trying.",
+            "Deine Einstellungen wurden nicht\ngespeichert! Ist der Datenträger\nvoll? Das Spiel versucht es weiter."),
+        holdSeconds: 4);
 }

@@ -25,6 +25,12 @@ public static class SettingKeys
     public const string AcceptedTerms = "acceptagb";
     public const string RatedGame = "rateGame";
 
+    /// <summary>
+    /// What a farm's progress changes in the settings: its diamonds, how far its tutorial went, and the rating that
+    /// paid it. A farm that ends unsaved takes them with it, since it is loaded from its file again.
+    /// </summary>
+    public static IReadOnlyList<string> ProgressOf(GameMode mode) => [Diamonds, Tutorial, RatedGame, mode.AppleCounterKey];
+
     /// <summary>What the very first start of the offline game sets to 0.</summary>
     public static IReadOnlyList<string> ResetForNewPlayer { get; } = [Diamonds, Tutorial, SwipeTutorial, AcceptedTerms, RatedGame];
 

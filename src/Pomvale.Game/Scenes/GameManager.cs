@@ -12,7 +12,7 @@ namespace Pomvale.Game.Scenes;
 /// A game scene of either mode. It gets a time, loads the farm, has its features built, and then runs the loop
 /// that makes things happen without a tap. Until it has a time there is no farm, and it tries again every 5 s.
 /// </summary>
-public sealed class GameManager : Scene
+public sealed class GameManager : Scene, ITellsOfSettings
 {
     const float SecondsBetweenTimeChecks = 5;
 
@@ -159,6 +159,8 @@ public sealed class GameManager : Scene
         if (SaveNews.About(condition) is { } news)
             Tell(news);
     }
+
+    public void TellSettingsNotSaved() => screen.Banners.SettingsSaveFailed.Show();
 
     /// <summary>Like any other panel, it puts the shortcuts away until it is closed and none is left open.</summary>
     void Tell(Notice news)

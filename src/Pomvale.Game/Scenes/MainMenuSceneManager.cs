@@ -5,7 +5,7 @@ using Pomvale.Game.Services;
 namespace Pomvale.Game.Scenes;
 
 /// <summary>Chooses the language and the mode. The online game opens once the tutorial is done and the player has signed in.</summary>
-public sealed class MainMenuSceneManager : TitleScene
+public sealed class MainMenuSceneManager : TitleScene, ITellsOfSettings
 {
     const double StepDelay = 1;
     const double FailureSeconds = 3;
@@ -18,6 +18,7 @@ public sealed class MainMenuSceneManager : TitleScene
         "Login nicht möglich!\nBitte überprüfe\ndeine Internetverbindung!\n\nZurück zum Menü\nin 3 Sekunden!");
 
     readonly MainMenuView view = new();
+    readonly Banner settingsNotSaved = Banners.SettingsNotSaved();
     readonly Settings settings;
     readonly IGameServices gameServices;
     readonly IAnalytics analytics;
@@ -28,6 +29,7 @@ public sealed class MainMenuSceneManager : TitleScene
     {
         (this.settings, this.gameServices, this.analytics) = (settings, gameServices, analytics);
         Canvas.Add(view);
+        Canvas.Add(settingsNotSaved);
         if (message is { } text)
             Canvas.Add(new MessagePanel(text)).Show();
 
@@ -52,6 +54,8 @@ public sealed class MainMenuSceneManager : TitleScene
         analytics.CheckDependenciesAsync().ContinueWith(
             _ => analytics.EnableCollection(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
+
+    public void TellSettingsNotSaved() => settingsNotSaved.Show();
 
     void Choose(Language language)
     {

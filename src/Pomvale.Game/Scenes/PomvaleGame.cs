@@ -17,7 +17,10 @@ public sealed class PomvaleGame
         this.device = device;
         Settings = new Settings(device.Files, device.Log);
         messageForMenu = SaveNews.AboutSettings(Settings.Condition);
+        if (Settings.IsDamaged)
+            KeepReturningPlayer();
         Stage = new Stage(CreateScene);
+        Settings.WriteFailed += () => (Stage.Scene as ITellsOfSettings)?.TellSettingsNotSaved();
     }
 
     public Settings Settings { get; }
@@ -42,6 +45,7 @@ public sealed class PomvaleGame
     Scene CreateScene(Stage stage, int number)
     {
         device.Log.LogDebug("Scene {Number}", number);
+        Settings.RetryFailedWrite();
         return number switch
         {
             SceneNumbers.Splash => new LoginSceneManager(stage),
@@ -64,4 +68,33 @@ public sealed class PomvaleGame
         messageForMenu = reason;
         Stage.LoadScene(SceneNumbers.MainMenu);
     }
+
+    /// <summary>
+    /// Damaged settings may have lost a mode's first-start marker. A player with a farm or a tutorial behind them is
+    /// no new player, and a first start would reset the diamonds and the tutorial that could still be read.
+    /// </summary>
+    void KeepReturningPlayer()
+    {
+        foreach (var mode in (GameMode[])[GameMode.Offline, GameMode.Online])
+        {
+            if (Settings[mode.FirstStartKey] == 0 && HasPlayed(mode))
+                Settings[mode.FirstStartKey] = 1;
+        }
+    }
+
+    bool HasPlayed(GameMode mode)
+    {
+        if (!mode.IsOnline && Settings.TutorialStep >= TutorialStep.Started)
+            return true;
+        try
+        {
+            return device.Files.Read(mode.SaveFile) is not null;
+        }
+        catch (IOException)
+        {
+            // There is something, if not a farm that can be opened.
+            return true;
+        }
+    }
 }
+

@@ -1,19 +1,28 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Pomvale.Game.Services;
 
-/// <summary>Whole numbers under names, shared by all scenes. A name that was never written reads 0.</summary>
+/// <summary>
+/// Whole numbers under names, shared by all scenes. A name that was never written reads 0. Some of them go with a
+/// farm, such as the diamonds: the file never holds more of those than the farm's own file does.
+/// </summary>
 public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     readonly IFiles files;
     readonly SortedDictionary<string, int> values;
 
-    /// <summary>The last write of each farm. The settings wait for them.</summary>
-    readonly Dictionary<string, Task<bool>> farmWrites = [];
+    /// <summary>The farm being played, and those whose scenes have ended before their last writes did.</summary>
+    readonly List<FarmProgress> farms = [];
 
-    Task<bool>? lastWrite;
+    FarmProgress? playing;
+    byte[] lastContent = [];
+    Task<bool> lastWrite = Task.FromResult(true);
+    bool isFailureTold;
 
     /// <summary>
     /// A damaged file and its backup still give all the values in them that can be read, those of the file first:
@@ -34,46 +43,132 @@ public sealed class Settings
         values = new SortedDictionary<string, int>(StringComparer.Ordinal);
         foreach (var (key, value) in Enumerable.Reverse(readable).SelectMany(found => found))
             values[key] = value;
-        if (Condition is FileCondition.Restored or FileCondition.Lost)
+        if (IsDamaged)
         {
             log.LogWarning("{File} was damaged and has been set aside: {Condition}, {Count} values kept", FileName, Condition, values.Count);
             HasChanges = true;
         }
+        else
+        {
+            // Writing the same again would only push the backup out.
+            lastContent = Json.Write(values);
+        }
     }
+
+    /// <summary>A write of the file has failed. It is tried again at the next save point.</summary>
+    public event Action? WriteFailed;
 
     /// <summary>How the file was found when the game started.</summary>
     public FileCondition Condition { get; }
 
-    /// <summary>Whether something has changed since the last write began.</summary>
-    public bool HasChanges { get; private set; }
+    /// <summary>Whether some of what the file held when the game started was lost.</summary>
+    public bool IsDamaged => Condition is FileCondition.Restored or FileCondition.Lost;
+
+    /// <summary>Whether the file may have to change since its last write began.</summary>
+    bool HasChanges { get; set; }
 
     public int this[string key]
     {
         get => values.GetValueOrDefault(key);
         set
         {
-            HasChanges |= !values.TryGetValue(key, out var old) || old != value;
+            var hadValue = values.TryGetValue(key, out var old);
+            if (hadValue && old == value)
+                return;
             values[key] = value;
+            playing?.Note(key, value - old);
+            HasChanges = true;
         }
     }
 
-    /// <summary>
-    /// The settings hold the diamonds, so they never go out ahead of the farm that a diamond paid for: they are
-    /// written only once the farm's last write has worked.
-    /// </summary>
-    public void Follow(string farmFile, Task<bool> write) => farmWrites[farmFile] = write;
+    /// <summary>From now on, changes to <paramref name="progressKeys"/> are a farm's, which has just been loaded from its file.</summary>
+    public FarmProgress Follow(IReadOnlyList<string> progressKeys)
+    {
+        if (playing is not null)
+            Leave(playing);
+
+        // Reading the farm has waited for the writes of its last scene, so whatever they did not save is taken back now.
+        Settle();
+        playing = new FarmProgress(progressKeys);
+        farms.Add(playing);
+        return playing;
+    }
+
+    /// <summary>The farm's scene has ended. What its writes do not save will not be loaded with it again, so it is taken back.</summary>
+    public void Leave(FarmProgress farm)
+    {
+        farm.HasEnded = true;
+        if (playing == farm)
+            playing = null;
+        HasChanges = true;
+    }
+
+    /// <summary>Counts the settings as changed again if their last write failed.</summary>
+    public void RetryFailedWrite()
+    {
+        if (lastWrite is { IsCompleted: true, Result: false })
+            (HasChanges, lastContent) = (true, []);
+    }
 
     /// <param name="lastWait">How long to wait for the farms' writes, when this is the last chance.</param>
     public void WriteChanges(TimeSpan lastWait = default)
     {
-        if (!HasChanges || !FarmsAreWritten(lastWait))
+        if (lastWait > TimeSpan.Zero)
+            AwaitFarms(lastWait);
+        Settle();
+        TellIfFailed();
+        if (!HasChanges)
             return;
         HasChanges = false;
-        lastWrite = files.WriteAsync(FileName, Json.Write(values));
+
+        var content = Json.Write(ValuesOnDisk());
+        if (content.AsSpan().SequenceEqual(lastContent))
+            return;
+        lastContent = content;
+        lastWrite = files.WriteAsync(FileName, content);
+        isFailureTold = false;
     }
 
-    /// <summary>Counts the settings as changed again if their last write failed.</summary>
-    public void RetryFailedWrite() => HasChanges |= lastWrite is { IsCompleted: true, Result: false };
+    /// <summary>The values less the progress of farms whose files do not hold it.</summary>
+    SortedDictionary<string, int> ValuesOnDisk()
+    {
+        var onDisk = new SortedDictionary<string, int>(values, StringComparer.Ordinal);
+        foreach (var farm in farms)
+            farm.Subtract(onDisk);
+        return onDisk;
+    }
+
+    void Settle()
+    {
+        for (var index = farms.Count - 1; index >= 0; index--)
+        {
+            var farm = farms[index];
+            HasChanges |= farm.Settle();
+            if (farm.HasEnded && farm.IsSettled)
+            {
+                farm.TakeBack(values);
+                farms.RemoveAt(index);
+            }
+        }
+    }
+
+    void AwaitFarms(TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        foreach (var farm in farms)
+        {
+            if (farm.LastWrite is { } write)
+                Task.WaitAny([write], TimeSpan.FromTicks(Math.Max(0, (patience - waited.Elapsed).Ticks)));
+        }
+    }
+
+    void TellIfFailed()
+    {
+        if (isFailureTold || lastWrite is not { IsCompleted: true, Result: false })
+            return;
+        isFailureTold = true;
+        WriteFailed?.Invoke();
+    }
 
     /// <returns>Each name with a whole number, and whether that was all that the file held.</returns>
     static (Dictionary<string, int> Values, bool IsWhole) ReadValues(byte[] bytes)
@@ -97,19 +192,39 @@ public sealed class Settings
         }
         catch (JsonException)
         {
-            return (found, false);
+            return (ValuesBeforeDamage(bytes), false);
         }
     }
 
-    bool FarmsAreWritten(TimeSpan wait)
+    /// <summary>
+    /// Each name with a whole number, as far as the file can be read: it may be cut short, or garbled further on.
+    /// A number that runs to the very end may have been cut itself, and is left out.
+    /// </summary>
+    static Dictionary<string, int> ValuesBeforeDamage(ReadOnlySpan<byte> json)
     {
-        foreach (var write in farmWrites.Values)
+        var found = new Dictionary<string, int>(StringComparer.Ordinal);
+        if (json.StartsWith(ByteOrderMark))
+            json = json[ByteOrderMark.Length..];
+        var reader = new Utf8JsonReader(json, isFinalBlock: false, state: default);
+        try
         {
-            if (wait > TimeSpan.Zero)
-                Task.WaitAny([write], wait);
-            if (!write.IsCompletedSuccessfully || !write.Result)
-                return false;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return found;
+            string? name = null;
+            while (reader.Read() && reader.CurrentDepth > 0)
+            {
+                if (reader.CurrentDepth > 1)
+                    continue;
+                if (reader.TokenType == JsonTokenType.PropertyName)
+                    name = reader.GetString();
+                else if (name is not null && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
+                    found[name] = value;
+            }
         }
-        return true;
+        catch (JsonException)
+        {
+            // Where the damage begins.
+        }
+        return found;
     }
 }

@@ -9,6 +9,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
 {
     const double SaveDelay = 0.2;
 
+    readonly FarmProgress progress = settings.Follow(SettingKeys.ProgressOf(mode));
     bool isDue;
     byte[] lastContent = [];
     Task<bool> lastWrite = Task.FromResult(true);
@@ -26,10 +27,10 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
 
     public void EndFrame()
     {
-        // The settings are written after this, and must never tell of progress that the saved farm lacks. After a
-        // failed write, they wait for the next save point, rather than have the farm written again every frame.
+        // The settings keep to what the saved farm holds, so the farm's progress in them is written with the farm,
+        // once. After a failed write it waits for the next save point, rather than have the farm written every frame.
         var hasFailed = lastWrite is { IsCompleted: true, Result: false };
-        isDue |= settings.HasChanges && clock.HasTime && !hasFailed;
+        isDue |= progress.IsAhead && clock.HasTime && !hasFailed;
         WriteIfDue(trustLastWrite: !hasFailed);
     }
 
@@ -38,6 +39,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     {
         isDue |= clock.HasTime;
         WriteIfDue(trustLastWrite: lastWrite.IsCompleted && lastWrite.Result);
+        settings.Leave(progress);
     }
 
     void WriteIfDue(bool trustLastWrite)
@@ -49,10 +51,13 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
 
         var content = SaveFormat.Write(farm, mode);
         if (trustLastWrite && content.AsSpan().SequenceEqual(lastContent))
+        {
+            progress.Carry(lastWrite);
             return;
+        }
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
-        settings.Follow(mode.SaveFile, lastWrite);
+        progress.Carry(lastWrite);
         Scene.Run(WarnIfFailed(lastWrite));
     }
 

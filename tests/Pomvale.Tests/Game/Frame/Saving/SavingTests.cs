@@ -1,4 +1,5 @@
 using System.Text;
+using Pomvale.Game.Frame.Saving;
 using Pomvale.Game.Scenes;
 using Pomvale.Game.Services;
 using Pomvale.Tools.Soak;
@@ -57,13 +58,59 @@ public class SavingTests
         game.Files.Unwritable.Add(Save);
         game.Tap("siloObjectsHolder", "upgradeSiloButton", "upgradeSiloDiamondButton");
         Assert.True(game.Sees("saveFailedInfo"));
+        var attempts = game.Files.Attempts.Count(name => name == Save);
         Assert.Equal((1, 2), (game.Wait(4).SavedFarm.Silo.Level, DiamondsOnDisk(game)));
+        Assert.Equal(attempts, game.Files.Attempts.Count(name => name == Save));
 
         game.Files.IsDiskFull = false;
         game.Files.Unwritable.Clear();
 
         Assert.Equal([Save, "settings.json"], game.Wait(5).Files.Writes);
         Assert.Equal((2, 1), (game.SavedFarm.Silo.Level, DiamondsOnDisk(game)));
+    }
+
+    /// <param name="then">What the player does after leaving a farm whose last write failed, once the disk works again.</param>
+    [Theory]
+    [InlineData("offlineGameButton", 2, 0)]
+    [InlineData("deutschSpracheButton", 2, 1)]
+    [InlineData("onlineGameButton", 1, 0)]
+    public void A_farm_left_unsaved_takes_its_diamonds_with_it_and_holds_back_no_later_write(string then, int diamonds, int german)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2));
+        game.Files.Unwritable.Add(Save);
+        game.Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
+        game.Files.Unwritable.Clear();
+
+        game.Tap(then).Wait(3);
+        if (then == "onlineGameButton")
+            game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+        if (game.Scene is GameManager)
+            game.Tap("cropArea0", "plantAppleButton").Wait(1);
+
+        Assert.Equal((diamonds, german), (DiamondsOnDisk(game), SettingOnDisk(game, SettingKeys.TextDeutsch)));
+        Assert.Equal(2, Play.Launch(GameMode.Offline, game.Files).EnterFarm().Farm.CropAreas.Count);
+        Assert.Equal(diamonds, game.Relaunch().Settings[SettingKeys.Diamonds]);
+    }
+
+    [Fact]
+    public void While_a_write_of_the_farm_is_held_up_the_frames_after_it_do_not_write_it_again()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2));
+        game.Files.IsHeldUp = true;
+        game.Tap("siloObjectsHolder", "upgradeSiloButton", "upgradeSiloDiamondButton").Wait(1);
+
+        var most = 0L;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame(0.001f);
+            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.InRange(most, 0, SaveFormat.Write(game.Farm, GameMode.Offline).Length / 2);
+
+        game.Files.IsHeldUp = false;
+        Assert.Equal((2, 1), (game.Frame().SavedFarm.Silo.Level, DiamondsOnDisk(game)));
+        Assert.Equal([Save, Settings.FileName], game.Files.Writes);
     }
 
     [Theory]
@@ -87,6 +134,8 @@ public class SavingTests
     [InlineData("""{ "diamonds": 3, "textDeutsch": 1, "Tutorial": 4.5 }""", null, "keine Sicherung", 3, 0)]
     [InlineData("""{ "diamonds": 3, "textDeutsch": 1, "Tutorial": 99999999999 }""", """{ "diamonds": 2, "Tutorial": 4 }""", "ihre Sicherung geladen", 3, 4)]
     [InlineData("{ garbage", """{ "diamonds": 2, "textDeutsch": 1, "Tutorial": 4 }""", "ihre Sicherung geladen", 2, 4)]
+    [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "FirstBetaStart": 2, "Tutorial": 4, "Lang""", null, "keine Sicherung", 5, 4)]
+    [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "x": [1, {"y": 2}], "FirstBetaStart": 2, "Lang": 4""", """{ "diamonds": 2 }""", "ihre Sicherung geladen", 5, 4)]
     public void Damaged_settings_keep_all_that_can_be_read_and_the_player_is_told(string damaged, string? backup, string news, int diamonds, int tutorial)
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
@@ -102,6 +151,54 @@ public class SavingTests
         Assert.Equal((diamonds, tutorial), (DiamondsOnDisk(game), game.Settings[SettingKeys.Tutorial]));
         Assert.Equal(damaged, Encoding.UTF8.GetString(game.Files.Contents[Settings.FileName + ".damaged-1"]));
         Assert.False(game.Tap("messageOkButton").Sees("messageText"));
+    }
+
+    /// <param name="lostMarker">The first-start marker as the damaged file holds it: out of range, or not whole.</param>
+    [Theory]
+    [InlineData("99999999999", true)]
+    [InlineData("2.0", false)]
+    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string lostMarker, bool hasFarm)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup =>
+        {
+            setup.HasSave = hasFarm;
+            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(
+                $$"""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": {{lostMarker}} }""");
+        });
+
+        game.ToMainMenu().Tap("messageOkButton").EnterFarm().Wait(1);
+
+        Assert.Equal((3, 4, 2), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial], game.Settings[GameMode.Offline.FirstStartKey]));
+        Assert.Null(game.TopPanel);
+        Assert.Equal(3, game.Relaunch().Settings[SettingKeys.Diamonds]);
+    }
+
+    /// <param name="change">A tap that changes the settings alone, in the main menu or on the farm.</param>
+    [Theory]
+    [InlineData("deutschSpracheButton", false)]
+    [InlineData("priceChangeNotiOnOffButton", false)]
+    [InlineData("priceChangeNotiOnOffButton", true)]
+    public void A_failed_write_of_the_settings_is_told_and_tried_again_at_the_next_save_point(string change, bool isDiskFull)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial()).ToMainMenu();
+        if (change != "deutschSpracheButton")
+            game.EnterFarm().Tap("houseObjectsHolder", "optionsButton");
+        game.Files.IsDiskFull = isDiskFull;
+        game.Files.Unwritable.Add(Settings.FileName);
+
+        game.Tap(change).Frame();
+        Assert.True(game.Sees("settingsSaveFailedInfo"));
+        var attempts = game.Files.Attempts.Count;
+
+        game.Files.IsDiskFull = false;
+        game.Files.Unwritable.Clear();
+        if (game.Scene is MainMenuSceneManager)
+            game.EnterFarm();
+        else
+            game.Wait(5);
+        Assert.Contains(Settings.FileName, game.Files.Attempts.Skip(attempts));
+        Assert.Equal(game.Settings[SettingKeys.TextDeutsch], SettingOnDisk(game, SettingKeys.TextDeutsch));
+        Assert.Equal(game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti"));
     }
 
     [Fact]
@@ -121,5 +218,7 @@ public class SavingTests
     [Fact]
     public void Random_damage_never_crashes_the_game_or_destroys_the_file() => Assert.InRange(SaveMutations.Run(300, seed: 0), 1, 299);
 
-    static int DiamondsOnDisk(Play game) => Json.Read<Dictionary<string, int>>(game.Files.Contents[Settings.FileName])![SettingKeys.Diamonds];
+    static int DiamondsOnDisk(Play game) => SettingOnDisk(game, SettingKeys.Diamonds);
+
+    static int SettingOnDisk(Play game, string key) => Json.Read<Dictionary<string, int>>(game.Files.Contents[Settings.FileName])!.GetValueOrDefault(key);
 }
