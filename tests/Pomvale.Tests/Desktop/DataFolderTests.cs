@@ -81,6 +81,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(folder.Read("settings.json.bak"), folder.Read("settings.json"));
     }
 
+    [Fact]
+    public void Settings_longer_than_the_game_reads_keep_what_comes_before_the_cut()
+    {
+        using var folder = Open();
+        File.WriteAllText(temporary.PathOf("settings.json"), $$"""{"diamonds": 5, "Tutorial": 4, "notes": "{{new string('x', 17 << 20)}}"}""");
+
+        var settings = new Settings(folder, NullLogger.Instance);
+
+        Assert.Equal((5, 4, FileCondition.Lost), (settings["diamonds"], settings["Tutorial"], settings.Condition));
+    }
+
     [FactNeeding("sh")]
     public void A_game_that_is_killed_while_saving_leaves_a_farm_and_settings_that_load() => PowerCuts.Run(kills: 6, seed: 0);
 
