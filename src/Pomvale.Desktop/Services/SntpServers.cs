@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Pomvale.Game.Services;
 
 namespace Pomvale.Desktop.Services;
@@ -12,6 +13,7 @@ public sealed class SntpServers(ILogger log) : ITimeServers
     const ushort DefaultPort = 123;
     const int ReplyTimeoutMilliseconds = 1000;
     const int PacketSize = 48;
+    const int OriginateTimeOffset = 24;
     const int TransmitTimeOffset = 40;
 
     /// <summary>No leap warning, version 3, client mode.</summary>
@@ -27,7 +29,8 @@ public sealed class SntpServers(ILogger log) : ITimeServers
     {
         try
         {
-            return TimeIn(Ask(server));
+            var request = Request();
+            return TimeIn(Ask(server, request), request);
         }
         catch (Exception e)
         {
@@ -38,7 +41,7 @@ public sealed class SntpServers(ILogger log) : ITimeServers
     });
 
     // The socket's own time-out, unlike a timer, can't overtake a reply that has already arrived on a busy machine.
-    static ReadOnlySpan<byte> Ask(string server)
+    static ReadOnlySpan<byte> Ask(string server, byte[] request)
     {
         var (host, port) = Split(server) ?? throw new FormatException($"'{server}' is not of the form HOST[:PORT].");
         var address = Dns.GetHostAddresses(host).First();
@@ -46,8 +49,6 @@ public sealed class SntpServers(ILogger log) : ITimeServers
         socket.ReceiveTimeout = ReplyTimeoutMilliseconds;
         socket.Connect(address, port);
 
-        var request = new byte[PacketSize];
-        request[0] = RequestHeader;
         socket.Send(request);
 
         // A reply may carry extensions, and Windows refuses a datagram that does not fit.
@@ -55,12 +56,24 @@ public sealed class SntpServers(ILogger log) : ITimeServers
         return reply.AsSpan(0, socket.Receive(reply));
     }
 
-    static double TimeIn(ReadOnlySpan<byte> reply)
+    // A server echoes the transmit timestamp of the request in its reply. A random one tells nothing of this clock, and
+    // is a value that a datagram which is not the answer to this very request can only guess.
+    static byte[] Request()
+    {
+        var request = new byte[PacketSize];
+        request[0] = RequestHeader;
+        RandomNumberGenerator.Fill(request.AsSpan(TransmitTimeOffset));
+        return request;
+    }
+
+    static double TimeIn(ReadOnlySpan<byte> reply, ReadOnlySpan<byte> request)
     {
         if (reply.Length < PacketSize)
             return 0;
         var (leap, mode, stratum) = (reply[0] >> 6, reply[0] & 7, reply[1]);
         if (mode != ServerMode || leap == UnsynchronisedLeap || stratum is 0 or >= UnsynchronisedStratum)
+            return 0;
+        if (!reply.Slice(OriginateTimeOffset, 8).SequenceEqual(request[TransmitTimeOffset..]))
             return 0;
 
         ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitTimeOffset..]);

@@ -33,12 +33,11 @@ public sealed class TimeClient(GameMode mode, TimeProvider deviceClock, ITimeSer
     /// <returns>The game clock, or 0 if no server answers. Offline it is there at once.</returns>
     public Task<double> GetNtpTimeFromServers() => mode.IsOnline ? AskInTurn() : Task.FromResult(Report(ToGameClock(deviceClock.GetUtcNow())));
 
-    // Each reading goes on from the server that answered last, which spreads the load over all of them. That one is
-    // left out of the round, unless it is the only one there is.
+    // Each reading goes on from the server that answered last, which spreads the load over all of them. That one comes
+    // last in the round: it is asked again only once all the others have failed, since it may be the only one that works.
     async Task<double> AskInTurn()
     {
-        var round = hosts.Count == 1 ? 1 : hosts.Count - 1;
-        for (var step = 1; step <= round; step++)
+        for (var step = 1; step <= hosts.Count; step++)
         {
             var index = (serverAccessedCounter + step) % hosts.Count;
             var time = Report(await servers.NtpTime(hosts[index]));

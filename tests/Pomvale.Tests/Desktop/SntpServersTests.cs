@@ -53,6 +53,35 @@ public sealed class SntpServersTests
         Assert.Equal(counts ? Today * 1000.0 : 0, await Ask(IPAddress.Loopback, reply));
     }
 
+    /// <summary>How a server on loopback answers a request, and whether the game should take the time from it.</summary>
+    static readonly Dictionary<string, (Func<byte[], byte[]> Answer, bool Counts)> Answers = new()
+    {
+        ["with noise whose first bytes look like a reply"] = (_ => [0x24, 2, .. Noise(46)], false),
+        ["without echoing the request"] = (_ => Reply(Today, 0), false),
+        ["echoing another request"] = (request => Echoing(request, Reply(Today, 0), change: 1), false),
+        ["echoing the request"] = (request => Echoing(request, Reply(Today, 0)), true),
+    };
+
+    public static TheoryData<string> AnswerNames => [.. Answers.Keys];
+
+    [Theory]
+    [MemberData(nameof(AnswerNames))]
+    public async Task Only_a_reply_that_echoes_its_request_counts(string answer)
+    {
+        var (reply, counts) = Answers[answer];
+
+        Assert.Equal(counts ? Today * 1000.0 : 0, await Ask(IPAddress.Loopback, reply));
+    }
+
+    [Fact]
+    public async Task A_late_reply_to_an_earlier_request_does_not_count()
+    {
+        byte[]? first = null;
+        Assert.NotEqual(0, await Ask(IPAddress.Loopback, request => first = Echoing(request, Reply(Today, 0))));
+
+        Assert.Equal(0, await Ask(IPAddress.Loopback, _ => first!));
+    }
+
     [Fact]
     public async Task A_server_is_reached_over_the_family_of_its_address()
     {
@@ -85,17 +114,40 @@ public sealed class SntpServersTests
         return reply;
     }
 
-    /// <summary>Plays the server for one query, and checks the request.</summary>
-    Task<double> Ask(IPAddress address, byte[]? reply)
+    /// <summary>The reply with the request's transmit timestamp as its originate timestamp, as a server sends it.</summary>
+    /// <param name="change">Added to the echoed value, to answer some other request.</param>
+    static byte[] Echoing(byte[] request, byte[] reply, ulong change = 0)
+    {
+        BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(24), BinaryPrimitives.ReadUInt64BigEndian(request.AsSpan(40)) + change);
+        return reply;
+    }
+
+    static byte[] Noise(int length)
+    {
+        var noise = new byte[length];
+        new Random(180).NextBytes(noise);
+        return noise;
+    }
+
+    /// <summary>Plays the server for one query, and checks the request. The reply echoes it.</summary>
+    Task<double> Ask(IPAddress address, byte[]? reply) =>
+        Ask(address, reply is null ? null : request => Echoing(request, reply));
+
+    /// <summary>Plays the server on loopback for one query, and checks the request.</summary>
+    /// <param name="answer">Makes the reply from the request; without it there is none.</param>
+    Task<double> Ask(IPAddress address, Func<byte[], byte[]>? answer)
     {
         using var server = new UdpClient(new IPEndPoint(address, 0));
         server.Client.ReceiveTimeout = 90_000;
         var time = new SntpServers(log).NtpTime(server.Client.LocalEndPoint!.ToString()!);
 
         IPEndPoint? client = null;
-        Assert.Equal([0x1B, .. new byte[47]], server.Receive(ref client));
-        if (reply is not null)
-            server.Send(reply, client);
+        var request = server.Receive(ref client);
+        // Its transmit timestamp is random, and is all of it that is not fixed.
+        Assert.Equal([0x1B, .. new byte[39]], request[..40]);
+        Assert.Equal((48, true), (request.Length, request.AsSpan(40).ContainsAnyExcept((byte)0)));
+        if (answer is not null)
+            server.Send(answer(request), client);
         return time;
     }
 }

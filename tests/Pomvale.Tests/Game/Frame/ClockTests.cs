@@ -13,11 +13,11 @@ public class ClockTests
         game.Servers.Network = Network.Down;
 
         game.WaitUntil(() => game.Sees("gettingServerTimeHolder")).WaitUntil(() => game.Sees("noServerConnectionInfo")).Wait(4.9);
-        Assert.Equal(Enumerable.Range(3, 32).Select(index => $"server{index % 33}"), game.Servers.Queries);
+        Assert.Equal(Enumerable.Range(3, 33).Select(index => $"server{index % 33}"), game.Servers.Queries);
         Assert.Equal((false, -130), (game.Sees("gettingServerTimeHolder"), game.Find("noServerConnectionInfo").Position.Y));
 
         game.Servers.Network = Network.Up;
-        Assert.Equal(["server3"], game.Wait(0.6).Servers.Queries.Skip(32));
+        Assert.Equal(["server3"], game.Wait(0.6).Servers.Queries.Skip(33));
         Assert.False(game.Sees("noServerConnectionInfo"));
     }
 
@@ -62,29 +62,38 @@ public class ClockTests
         Assert.Equal(Fruit.Apple, game.Wait(1.1).SavedFarm.CropAreas[0].Crop?.Fruit);
     }
 
+    /// <summary>Three readings in a row.</summary>
     [Theory]
     [InlineData(new string[0], new string[0])]
-    [InlineData(new[] { "only" }, new[] { "only", "only" })]
-    [InlineData(new[] { "a", "b" }, new[] { "b", "a" })]
-    public async Task A_short_list_of_servers_is_still_asked(string[] hosts, string[] asked)
+    [InlineData(new[] { "only" }, new[] { "only", "only", "only" })]
+    [InlineData(new[] { "a", "b" }, new[] { "b", "a", "b" })]
+    // The one that answered last sits out the next round, until all the others have failed.
+    [InlineData(new[] { "silent", "a" }, new[] { "a", "silent", "a", "silent", "a" })]
+    [InlineData(new[] { "a", "silent" }, new[] { "silent", "a", "silent", "a", "silent", "a" })]
+    [InlineData(new[] { "silent0", "a", "silent2" }, new[] { "a", "silent2", "silent0", "a", "silent2", "silent0", "a" })]
+    [InlineData(new[] { "silent0", "silent1" }, new[] { "silent1", "silent0", "silent1", "silent0", "silent1", "silent0" })]
+    public async Task Every_reading_of_a_short_list_has_a_time_while_one_of_its_servers_answers(string[] hosts, string[] asked)
     {
         var servers = new AnsweringServers();
         var client = new TimeClient(GameMode.Online, TimeProvider.System, servers, hosts, new ClockDisplay(showDebugTexts: false));
 
-        double[] times = [await client.GetNtpTimeFromServers(), await client.GetNtpTimeFromServers()];
+        double[] times = [await client.GetNtpTimeFromServers(), await client.GetNtpTimeFromServers(), await client.GetNtpTimeFromServers()];
 
         Assert.Equal(asked, servers.Asked);
-        Assert.Equal(hosts.Length == 0 ? [0, 0] : new[] { 1.0, 1.0 }, times);
+        Assert.All(times, time => Assert.Equal(hosts.Any(AnsweringServers.Answers) ? 1 : 0, time));
     }
 
+    /// <summary>Those whose name begins with "silent" fail.</summary>
     sealed class AnsweringServers : ITimeServers
     {
         public List<string> Asked { get; } = [];
 
+        public static bool Answers(string server) => !server.StartsWith("silent", StringComparison.Ordinal);
+
         public Task<double> NtpTime(string server)
         {
             Asked.Add(server);
-            return Task.FromResult(1.0);
+            return Task.FromResult(Answers(server) ? 1.0 : 0);
         }
     }
 }
