@@ -215,6 +215,12 @@ public sealed class Tour(Language language, Action<string, Play> stop)
             });
             At(screen, menu.ToMainMenu());
         }
+
+        var other = language == Language.German ? Language.English : Language.German;
+        using var unwritable = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial().In(other));
+        unwritable.Files.Unwritable.Add(Settings.FileName);
+        At("settings-not-saved-menu", unwritable.ToMainMenu().Tap(language == Language.German ? "deutschSpracheButton" : "englishLanguageButton").Wait(1.2));
+        At("settings-not-saved-farm", unwritable.EnterFarm().Tap("houseObjectsHolder", "optionsButton", "bananaNotiOnOffButton").Wait(1.2));
     }
 
     Play Offline(Action<Setup> arrange) => Play.Offline(setup => arrange(setup.In(language)));
