@@ -80,8 +80,11 @@ public sealed class RandomPlay(Play game, Random random)
             case < 95:
                 game.Clock.AdjustTime(game.Clock.GetUtcNow() + TimeSpan.FromHours(random.NextDouble() * 14 - 4));
                 break;
-            case < 99:
+            case < 97:
                 game.Servers.Network = random.Next(5) switch { 0 => Network.Down, 1 => Network.Silent, _ => Network.Up };
+                break;
+            case < 99:
+                game.Files.IsDiskFull = random.Next(3) == 0;
                 break;
             default:
                 game.Relaunch(TimeSpan.FromMinutes(random.Next(300))).Frame(2.1f);
@@ -115,7 +118,7 @@ public sealed class RandomPlay(Play game, Random random)
     /// <summary>Closes whatever is open, and then the silo has to answer a tap.</summary>
     void FindTheWayBack()
     {
-        game.Servers.Network = Network.Up;
+        (game.Servers.Network, game.Files.IsDiskFull) = (Network.Up, false);
         for (var step = 0; step < 40; step++)
         {
             game.Wait(0.6);
