@@ -38,9 +38,7 @@ public sealed class DataFolder : IFiles, IDisposable
             location = Directory.CreateDirectory(location).FullName;
             var lockFile = TakeLock(Path.Combine(location, LockName))
                 ?? throw new StartupException($"Pomvale is already running with the data folder {location}.");
-            var probe = Path.Combine(location, "probe.tmp");
-            RequireFile(probe);
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            CreateFresh(location, "probe", FileOptions.DeleteOnClose, out _).Dispose();
             return new DataFolder(location, lockFile, log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -135,13 +133,13 @@ public sealed class DataFolder : IFiles, IDisposable
         }
     }
 
-    // The name never stands for a half-written file, nor for none: it is only ever renamed onto.
-    // A temporary file that the game can't open as its own, such as another user's, is left as it is.
+    // The name never stands for a half-written file, nor for none: it is only ever renamed onto, and only by a file
+    // that was made for this write. What the game did not make is neither written into nor removed, and it holds up
+    // no write but one in its own place.
     void Replace(string name, byte[] content, string keepOldAs)
     {
-        var temporary = PathOf(name + ".tmp");
-        RequireFile(temporary);
-        var file = File.Create(temporary);
+        RequireFile(PathOf(name));
+        var file = CreateFresh(Location, name, FileOptions.None, out var temporary);
         try
         {
             using (file)
@@ -151,7 +149,7 @@ public sealed class DataFolder : IFiles, IDisposable
             }
 
             if (File.Exists(PathOf(name)))
-                File.Replace(temporary, PathOf(name), PathOf(keepOldAs));
+                File.Replace(temporary, PathOf(name), BackupOrNone(name, keepOldAs));
             else
                 File.Move(temporary, PathOf(name));
         }
@@ -161,6 +159,38 @@ public sealed class DataFolder : IFiles, IDisposable
             throw;
         }
     }
+
+    /// <returns>Null if something that the game did not make is in the backup's place: that stays, and there is no backup.</returns>
+    string? BackupOrNone(string name, string keepOldAs)
+    {
+        if (!FileKinds.IsOtherThanOwnFile(PathOf(keepOldAs)))
+            return PathOf(keepOldAs);
+        log.LogWarning("{Backup} is not a file of the game, so {File} is written without a backup", keepOldAs, name);
+        return null;
+    }
+
+    /// <summary>
+    /// Makes a file of its own, under the first free name of NAME.tmp, NAME.1.tmp and so on. What is there already may
+    /// be someone else's file, or a link that leads out of the folder, even one left by a game that was cut short: it
+    /// is never opened, nor removed.
+    /// </summary>
+    static FileStream CreateFresh(string location, string name, FileOptions options, out string path)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            path = Path.Combine(location, attempt == 0 ? $"{name}.tmp" : $"{name}.{attempt}.tmp");
+            try
+            {
+                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1, options);
+            }
+            catch (IOException e) when (IsTaken(e))
+            {
+            }
+        }
+    }
+
+    // Windows has a code of its own; Linux and macOS report EEXIST, for a link that leads nowhere too.
+    static bool IsTaken(IOException e) => e.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070050) : 17);
 
     void Remove(string path)
     {

@@ -126,7 +126,7 @@ public sealed class DesktopNotificationsTests : IDisposable
     [Fact]
     public void They_still_fire_in_the_game_when_they_cannot_be_stored_and_the_icon_fails()
     {
-        Directory.CreateDirectory(location.PathOf("notifications/pending.json.tmp"));
+        Directory.CreateDirectory(location.PathOf("notifications/pending.json"));
         using var game = StartGame(icon: () => throw new InvalidOperationException("No icon."));
         Send(game, "apples", minutes: 1);
         Send(game, "bananas", minutes: 2);
