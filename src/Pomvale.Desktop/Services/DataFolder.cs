@@ -15,14 +15,16 @@ public sealed class DataFolder : IFiles, IDisposable
     /// runs beside the game thread, which waits this long and then takes the file for one that can't be opened, so
     /// that the game stays on its feet and can be quit. A sound disk takes a fraction of it even to flush a save.
     /// </summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(10);
 
     readonly FileStream lockFile;
     readonly ILogger log;
     readonly Lock queueing = new();
     Task lastWrite = Task.CompletedTask;
+    int closed;
 
-    DataFolder(string location, FileStream lockFile, ILogger log) => (Location, this.lockFile, this.log) = (location, lockFile, log);
+    DataFolder(string location, FileStream lockFile, ILogger log, TimeSpan patience) =>
+        (Location, this.lockFile, this.log, Patience) = (location, lockFile, log, patience);
 
     public static string DefaultLocation => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -30,8 +32,13 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public string Location { get; }
 
+    /// <summary>How long the game thread waits for the disk before it gives up.</summary>
+    internal TimeSpan Patience { get; }
+
     /// <exception cref="StartupException">The folder can't be written, or another game has it open.</exception>
-    public static DataFolder Open(string location, ILogger log)
+    public static DataFolder Open(string location, ILogger log) => Open(location, log, DefaultPatience);
+
+    internal static DataFolder Open(string location, ILogger log, TimeSpan patience)
     {
         try
         {
@@ -39,7 +46,7 @@ public sealed class DataFolder : IFiles, IDisposable
             var lockFile = TakeLock(Path.Combine(location, LockName))
                 ?? throw new StartupException($"Pomvale is already running with the data folder {location}.");
             CreateFresh(location, "probe", FileOptions.DeleteOnClose, out _).Dispose();
-            return new DataFolder(location, lockFile, log);
+            return new DataFolder(location, lockFile, log, patience);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -51,17 +58,34 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public Task<bool> WriteAsync(string name, byte[] content) => Enqueue(() => TryWrite(name, content));
 
-    public void SetAside(string name, byte[]? replacement = null) => Await(name, Enqueue(() => SetAsideNow(name, replacement)));
-
-    /// <summary>Waits until everything is on the disk, then lets the next game in.</summary>
-    public void Dispose()
+    public void SetAside(string name, byte[]? replacement = null)
     {
+        // Once the game has given up waiting, the player is told that the file has not been changed, so from then on
+        // it must not be. Only a set-aside that has already begun, in a folder that stopped answering, can't be stopped.
+        const int waiting = 0, begun = 1, dropped = 2;
+        var turn = waiting;
+        var work = Enqueue(() => Interlocked.CompareExchange(ref turn, begun, waiting) == waiting && SetAsideNow(name, replacement));
+        Await(name, work, onGivingUp: () =>
+        {
+            if (Interlocked.CompareExchange(ref turn, dropped, waiting) == begun)
+                log.LogWarning("{File} may still be set aside once the data folder answers", name);
+        });
+    }
+
+    /// <summary>Waits until everything is on the disk, or for as long as it may, then lets the next game in.</summary>
+    public void Close(TimeSpan patience)
+    {
+        if (Interlocked.Exchange(ref closed, 1) == 1)
+            return;
+
         // Whatever a folder that stopped answering holds up, the files stay whole: each is only ever renamed onto.
         var last = Volatile.Read(ref lastWrite);
-        if (Task.WhenAny(last, Task.Delay(Patience)).Result != last)
+        if (Task.WhenAny(last, Task.Delay(patience)).Result != last)
             log.LogWarning("The data folder did not answer; the last changes may be lost");
         lockFile.Dispose();
     }
+
+    public void Dispose() => Close(Patience);
 
     byte[]? ReadNow(string name)
     {
@@ -205,7 +229,7 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     /// <summary>Runs after the writes asked for so far, beside the game thread, and is the next one's turn to wait for.</summary>
-    Task<T> Enqueue<T>(Func<T> work)
+    internal Task<T> Enqueue<T>(Func<T> work)
     {
         lock (queueing)
         {
@@ -222,7 +246,7 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     /// <exception cref="IOException">Also when the disk has not answered in time.</exception>
-    T Await<T>(string name, Task<T> work)
+    T Await<T>(string name, Task<T> work, Action? onGivingUp = null)
     {
         try
         {
@@ -230,6 +254,7 @@ public sealed class DataFolder : IFiles, IDisposable
         }
         catch (TimeoutException)
         {
+            onGivingUp?.Invoke();
             throw new IOException($"'{PathOf(name)}' has not answered in {Patience.TotalSeconds} seconds.");
         }
     }

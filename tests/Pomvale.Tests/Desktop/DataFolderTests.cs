@@ -85,6 +85,36 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(log.Lines, line => line.StartsWith("Could not write farm", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_folder_that_stops_answering_is_given_up_on_and_what_was_given_up_does_not_happen_later()
+    {
+        File.WriteAllBytes(temporary.PathOf("farm"), [1]);
+        var folder = DataFolder.Open(temporary.Location, log, patience: TimeSpan.FromMilliseconds(100));
+        using var answers = new ManualResetEventSlim();
+        _ = folder.Enqueue(() => answers.Wait(Timeout.Infinite));
+        try
+        {
+            // The game thread comes back, and the next game can have the folder.
+            Settled(Task.Run(() =>
+            {
+                Assert.Throws<IOException>(() => folder.Read("farm"));
+                Assert.Throws<IOException>(() => folder.SetAside("farm"));
+                folder.Dispose();
+                Open().Dispose();
+                return true;
+            }));
+            Assert.Contains(log.Lines, line => line.Contains("did not answer"));
+        }
+        finally
+        {
+            answers.Set();
+        }
+
+        Settled(folder.Enqueue(() => true));
+        Assert.Equal(["farm", "pomvale.lock"], Names());
+        Assert.Equal([1], File.ReadAllBytes(temporary.PathOf("farm")));
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("farm", "pipe")]
     [InlineData("farm", "device")]
