@@ -15,7 +15,7 @@ public sealed class DataFolder : IFiles, IDisposable
     /// runs beside the game thread, which waits this long and then takes the file for one that can't be opened, so
     /// that the game stays on its feet and can be quit. A sound disk takes a fraction of it even to flush a save.
     /// </summary>
-    static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(10);
+    internal static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(10);
 
     readonly FileStream lockFile;
     readonly ILogger log;
