@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pomvale.Desktop.Rendering;
 using Pomvale.Desktop.Services;
@@ -12,6 +13,12 @@ namespace Pomvale.Desktop;
 /// <summary>Gives the game a window and the desktop's services, and takes them away again in order.</summary>
 static class DesktopGame
 {
+    /// <summary>
+    /// All that closing may wait for, together. A data folder that stops answering, such as a network share, must not
+    /// keep the program alive, nor the folder from the next game.
+    /// </summary>
+    static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(10);
+
     /// <exception cref="StartupException">Something that the game can't do without is missing.</exception>
     public static void Play(LaunchOptions options, ILogger log)
     {
@@ -44,9 +51,17 @@ static class DesktopGame
 
         window.Show(icon.Result);
         new MainLoop(game, window, renderer, log).Run(quit.Token);
-        game.Close(TimeSpan.FromSeconds(10));
+        var closing = Stopwatch.StartNew();
+        TimeSpan Left() => ClosingPatience - closing.Elapsed is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+
+        game.Close(Left());
         window.Hide();
-        notifications.HandOver();
+
+        // Their work goes on side by side, so waiting for each in turn until the same moment takes no longer. The data
+        // folder comes last: until it lets go, no other game can start and meet notifications or events half stored.
+        notifications.HandOver(Left());
+        analytics.Close(Left());
+        folder.Close(Left());
     }
 
     static PomvaleGame Start(Device device)

@@ -10,6 +10,7 @@ public sealed class AnalyticsFile(string dataFolder, TimeProvider clock, ILogger
     readonly Lock queueing = new();
     Task lastWrite = Task.CompletedTask;
     volatile bool collecting;
+    int closed;
 
     /// <summary>There is nothing to prepare: the first event creates the file.</summary>
     public Task CheckDependenciesAsync() => Task.CompletedTask;
@@ -25,14 +26,27 @@ public sealed class AnalyticsFile(string dataFolder, TimeProvider clock, ILogger
             lastWrite = lastWrite.ContinueWith(_ => Append(line), TaskScheduler.Default);
     }
 
-    /// <summary>Waits until every event is written.</summary>
-    public void Dispose() => Volatile.Read(ref lastWrite).Wait();
+    /// <summary>Waits until every event is written, or for as long as it may.</summary>
+    public void Close(TimeSpan patience)
+    {
+        if (Interlocked.Exchange(ref closed, 1) == 1)
+            return;
+        var last = Volatile.Read(ref lastWrite);
+        if (Task.WhenAny(last, Task.Delay(patience)).Result != last)
+            log.LogWarning("{File} did not answer; the last events may be lost", FileName);
+    }
+
+    public void Dispose() => Close(DataFolder.DefaultPatience);
 
     void Append(string line)
     {
+        var path = Path.Combine(dataFolder, FileName);
         try
         {
-            File.AppendAllText(Path.Combine(dataFolder, FileName), line);
+            // Appending follows a link, and opening a pipe waits for whoever reads it: only the game's own file will do.
+            if (FileKinds.IsOtherThanOwnFile(path))
+                throw new IOException($"'{path}' is not a regular file.");
+            File.AppendAllText(path, line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

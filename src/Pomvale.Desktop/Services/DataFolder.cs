@@ -15,14 +15,16 @@ public sealed class DataFolder : IFiles, IDisposable
     /// runs beside the game thread, which waits this long and then takes the file for one that can't be opened, so
     /// that the game stays on its feet and can be quit. A sound disk takes a fraction of it even to flush a save.
     /// </summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    internal static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(10);
 
     readonly FileStream lockFile;
     readonly ILogger log;
     readonly Lock queueing = new();
     Task lastWrite = Task.CompletedTask;
+    int closed;
 
-    DataFolder(string location, FileStream lockFile, ILogger log) => (Location, this.lockFile, this.log) = (location, lockFile, log);
+    DataFolder(string location, FileStream lockFile, ILogger log, TimeSpan patience) =>
+        (Location, this.lockFile, this.log, Patience) = (location, lockFile, log, patience);
 
     public static string DefaultLocation => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -30,18 +32,21 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public string Location { get; }
 
+    /// <summary>How long the game thread waits for the disk before it gives up.</summary>
+    internal TimeSpan Patience { get; }
+
     /// <exception cref="StartupException">The folder can't be written, or another game has it open.</exception>
-    public static DataFolder Open(string location, ILogger log)
+    public static DataFolder Open(string location, ILogger log) => Open(location, log, DefaultPatience);
+
+    internal static DataFolder Open(string location, ILogger log, TimeSpan patience)
     {
         try
         {
             location = Directory.CreateDirectory(location).FullName;
             var lockFile = TakeLock(Path.Combine(location, LockName))
                 ?? throw new StartupException($"Pomvale is already running with the data folder {location}.");
-            var probe = Path.Combine(location, "probe.tmp");
-            RequireFile(probe);
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(location, lockFile, log);
+            CreateFresh(location, "probe", FileOptions.DeleteOnClose, out _).Dispose();
+            return new DataFolder(location, lockFile, log, patience);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -53,17 +58,34 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public Task<bool> WriteAsync(string name, byte[] content) => Enqueue(() => TryWrite(name, content));
 
-    public void SetAside(string name, byte[]? replacement = null) => Await(name, Enqueue(() => SetAsideNow(name, replacement)));
-
-    /// <summary>Waits until everything is on the disk, then lets the next game in.</summary>
-    public void Dispose()
+    public void SetAside(string name, byte[]? replacement = null)
     {
+        // Once the game has given up waiting, the player is told that the file has not been changed, so from then on
+        // it must not be. Only a set-aside that has already begun, in a folder that stopped answering, can't be stopped.
+        const int waiting = 0, begun = 1, dropped = 2;
+        var turn = waiting;
+        var work = Enqueue(() => Interlocked.CompareExchange(ref turn, begun, waiting) == waiting && SetAsideNow(name, replacement));
+        Await(name, work, onGivingUp: () =>
+        {
+            if (Interlocked.CompareExchange(ref turn, dropped, waiting) == begun)
+                log.LogWarning("{File} may still be set aside once the data folder answers", name);
+        });
+    }
+
+    /// <summary>Waits until everything is on the disk, or for as long as it may, then lets the next game in.</summary>
+    public void Close(TimeSpan patience)
+    {
+        if (Interlocked.Exchange(ref closed, 1) == 1)
+            return;
+
         // Whatever a folder that stopped answering holds up, the files stay whole: each is only ever renamed onto.
         var last = Volatile.Read(ref lastWrite);
-        if (Task.WhenAny(last, Task.Delay(Patience)).Result != last)
+        if (Task.WhenAny(last, Task.Delay(patience)).Result != last)
             log.LogWarning("The data folder did not answer; the last changes may be lost");
         lockFile.Dispose();
     }
+
+    public void Dispose() => Close(Patience);
 
     byte[]? ReadNow(string name)
     {
@@ -135,13 +157,13 @@ public sealed class DataFolder : IFiles, IDisposable
         }
     }
 
-    // The name never stands for a half-written file, nor for none: it is only ever renamed onto.
-    // A temporary file that the game can't open as its own, such as another user's, is left as it is.
+    // The name never stands for a half-written file, nor for none: it is only ever renamed onto, and only by a file
+    // that was made for this write. What the game did not make is neither written into nor removed, and it holds up
+    // no write but one in its own place.
     void Replace(string name, byte[] content, string keepOldAs)
     {
-        var temporary = PathOf(name + ".tmp");
-        RequireFile(temporary);
-        var file = File.Create(temporary);
+        RequireFile(PathOf(name));
+        var file = CreateFresh(Location, name, FileOptions.None, out var temporary);
         try
         {
             using (file)
@@ -151,7 +173,7 @@ public sealed class DataFolder : IFiles, IDisposable
             }
 
             if (File.Exists(PathOf(name)))
-                File.Replace(temporary, PathOf(name), PathOf(keepOldAs));
+                File.Replace(temporary, PathOf(name), BackupOrNone(name, keepOldAs));
             else
                 File.Move(temporary, PathOf(name));
         }
@@ -161,6 +183,38 @@ public sealed class DataFolder : IFiles, IDisposable
             throw;
         }
     }
+
+    /// <returns>Null if something that the game did not make is in the backup's place: that stays, and there is no backup.</returns>
+    string? BackupOrNone(string name, string keepOldAs)
+    {
+        if (!FileKinds.IsOtherThanOwnFile(PathOf(keepOldAs)))
+            return PathOf(keepOldAs);
+        log.LogWarning("{Backup} is not a file of the game, so {File} is written without a backup", keepOldAs, name);
+        return null;
+    }
+
+    /// <summary>
+    /// Makes a file of its own, under the first free name of NAME.tmp, NAME.1.tmp and so on. What is there already may
+    /// be someone else's file, or a link that leads out of the folder, even one left by a game that was cut short: it
+    /// is never opened, nor removed.
+    /// </summary>
+    static FileStream CreateFresh(string location, string name, FileOptions options, out string path)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            path = Path.Combine(location, attempt == 0 ? $"{name}.tmp" : $"{name}.{attempt}.tmp");
+            try
+            {
+                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1, options);
+            }
+            catch (IOException e) when (IsTaken(e))
+            {
+            }
+        }
+    }
+
+    // Windows has a code of its own; Linux and macOS report EEXIST, for a link that leads nowhere too.
+    static bool IsTaken(IOException e) => e.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070050) : 17);
 
     void Remove(string path)
     {
@@ -175,7 +229,7 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     /// <summary>Runs after the writes asked for so far, beside the game thread, and is the next one's turn to wait for.</summary>
-    Task<T> Enqueue<T>(Func<T> work)
+    internal Task<T> Enqueue<T>(Func<T> work)
     {
         lock (queueing)
         {
@@ -192,7 +246,7 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     /// <exception cref="IOException">Also when the disk has not answered in time.</exception>
-    T Await<T>(string name, Task<T> work)
+    T Await<T>(string name, Task<T> work, Action? onGivingUp = null)
     {
         try
         {
@@ -200,6 +254,7 @@ public sealed class DataFolder : IFiles, IDisposable
         }
         catch (TimeoutException)
         {
+            onGivingUp?.Invoke();
             throw new IOException($"'{PathOf(name)}' has not answered in {Patience.TotalSeconds} seconds.");
         }
     }

@@ -10,25 +10,36 @@ namespace Pomvale.Desktop.Services;
 static class FileKinds
 {
     const int CurrentFolder = -100;
+    const int NoFollow = 0x100;
     const uint TypeOnly = 1;
     const ushort TypeBits = 0xF000;
     const ushort RegularFile = 0x8000;
 
     /// <summary>Follows links, as opening does. False where the system can't tell: then the open finds out.</summary>
-    public static bool IsOtherThanFile(string path)
+    public static bool IsOtherThanFile(string path) => IsOtherThanFile(path, followLinks: true);
+
+    /// <summary>
+    /// Something is there that the game never makes: a link, even one that leads nowhere, or anything but a file.
+    /// The game makes only files, so it may remove or append to what this is false for.
+    /// </summary>
+    public static bool IsOtherThanOwnFile(string path) => IsOtherThanFile(path, followLinks: false);
+
+    static bool IsOtherThanFile(string path, bool followLinks)
     {
         if (!OperatingSystem.IsLinux())
-            return Directory.Exists(path);
+            return IsFolderOrLink(path, followLinks);
         try
         {
-            return StatX(CurrentFolder, path, 0, TypeOnly, out var status) == 0 && (status.Mode & TypeBits) != RegularFile;
+            return StatX(CurrentFolder, path, followLinks ? 0 : NoFollow, TypeOnly, out var status) == 0 && (status.Mode & TypeBits) != RegularFile;
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library from before 2018, or another than the usual one.
-            return Directory.Exists(path);
+            return IsFolderOrLink(path, followLinks);
         }
     }
+
+    static bool IsFolderOrLink(string path, bool followLinks) => Directory.Exists(path) || (!followLinks && new FileInfo(path).LinkTarget is not null);
 
     // Unlike the older calls, it has the same layout on every processor.
     [StructLayout(LayoutKind.Explicit, Size = 256)]

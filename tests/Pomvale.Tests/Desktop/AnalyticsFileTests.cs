@@ -7,9 +7,14 @@ namespace Pomvale.Tests.Desktop;
 public sealed class AnalyticsFileTests : IDisposable
 {
     readonly TemporaryFolder folder = new();
+    readonly TemporaryFolder elsewhere = new();
     readonly RecordingLog log = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        folder.Dispose();
+        elsewhere.Dispose();
+    }
 
     [Fact]
     public void Events_are_appended_in_order_while_collection_is_on()
@@ -22,14 +27,23 @@ public sealed class AnalyticsFileTests : IDisposable
             File.ReadAllLines(folder.PathOf("analytics.log")));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_written_is_only_logged()
+    [TheoryNeeding("mkfifo")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("link")]
+    [InlineData("dangling link")]
+    public void What_is_not_the_games_own_file_is_left_as_it_is_the_events_are_only_logged_and_the_close_comes_back(string kind)
     {
-        Directory.CreateDirectory(folder.PathOf("analytics.log"));
+        NotAFile.Make(kind, folder.PathOf("analytics.log"), elsewhere.Location);
+        var (look, contents) = (NotAFile.Look(folder.PathOf("analytics.log")), NotAFile.Contents(elsewhere.Location));
 
-        Collect("lost");
+        var collected = Task.Run(() => Collect("lost"));
+        Patience.Until(() => collected.IsCompleted, "the events to be done with");
 
         Assert.Contains("analytics.log", Assert.Single(log.Lines));
+        Assert.Equal(look, NotAFile.Look(folder.PathOf("analytics.log")));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
     }
 
     void Collect(params string[] events)

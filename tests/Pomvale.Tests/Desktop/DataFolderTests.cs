@@ -10,8 +10,14 @@ namespace Pomvale.Tests.Desktop;
 public sealed class DataFolderTests : IDisposable
 {
     readonly TemporaryFolder temporary = new();
+    readonly TemporaryFolder elsewhere = new();
+    readonly RecordingLog log = new();
 
-    public void Dispose() => temporary.Dispose();
+    public void Dispose()
+    {
+        temporary.Dispose();
+        elsewhere.Dispose();
+    }
 
     [Fact]
     public void Writes_land_in_order_before_the_folder_is_let_go_and_keep_the_previous_file()
@@ -28,18 +34,85 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [TheoryNeeding("mkfifo")]
+    [InlineData("farm.tmp", "link")]
+    [InlineData("farm.tmp", "dangling link")]
+    [InlineData("farm.tmp", "file")]
     [InlineData("farm.tmp", "folder")]
     [InlineData("farm.tmp", "pipe")]
+    [InlineData("farm.bak", "link")]
+    [InlineData("farm.bak", "dangling link")]
     [InlineData("farm.bak", "folder")]
-    public void A_write_that_fails_says_so_and_leaves_the_old_file_whole_and_nothing_of_its_own(string obstacle, string kind)
+    [InlineData("farm.bak", "pipe")]
+    [InlineData("farm.bak", "device")]
+    public void A_write_goes_through_what_the_game_did_not_make_and_leaves_that_as_it_is(string obstacle, string kind)
     {
         using var folder = Open();
         Assert.True(Settled(folder.WriteAsync("farm", [1])).Result);
-        NotAFile.Make(kind, temporary.PathOf(obstacle));
+        if (kind == "file")
+            File.WriteAllText(temporary.PathOf(obstacle), "someone else's");
+        else
+            NotAFile.Make(kind, temporary.PathOf(obstacle), elsewhere.Location);
+        var (look, contents) = (NotAFile.Look(temporary.PathOf(obstacle)), NotAFile.Contents(elsewhere.Location));
 
-        Assert.False(Settled(folder.WriteAsync("farm", [2])).Result);
-        Assert.Equal([1], folder.Read("farm"));
-        Assert.Equal(["farm", obstacle, "pomvale.lock"], Names());
+        Assert.True(Settled(folder.WriteAsync("farm", [2])).Result);
+        Assert.True(Settled(folder.WriteAsync("farm", [3])).Result);
+
+        Assert.Equal([3], folder.Read("farm"));
+        Assert.Equal(look, NotAFile.Look(temporary.PathOf(obstacle)));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+        Assert.Equal(((string[])["farm", "farm.bak", "pomvale.lock", obstacle]).Distinct().Order(StringComparer.Ordinal), Names());
+        if (obstacle == "farm.tmp")
+            Assert.Equal([2], folder.Read("farm.bak"));
+        else
+            Assert.Contains(log.Lines, line => line.StartsWith("farm.bak is not a file of the game", StringComparison.Ordinal));
+        if (kind == "file")
+            Assert.Equal("someone else's", File.ReadAllText(temporary.PathOf(obstacle)));
+    }
+
+    [TheoryNeeding("mkfifo")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void A_write_in_the_place_of_what_is_no_file_fails_says_so_and_leaves_it_and_nothing_of_its_own(string kind)
+    {
+        using var folder = Open();
+        NotAFile.Make(kind, temporary.PathOf("farm"));
+        var (look, names) = (NotAFile.Look(temporary.PathOf("farm")), Names());
+
+        Assert.False(Settled(folder.WriteAsync("farm", [1])).Result);
+        Assert.Equal(look, NotAFile.Look(temporary.PathOf("farm")));
+        Assert.Equal(names, Names());
+        Assert.Contains(log.Lines, line => line.StartsWith("Could not write farm", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_folder_that_stops_answering_is_given_up_on_and_what_was_given_up_does_not_happen_later()
+    {
+        File.WriteAllBytes(temporary.PathOf("farm"), [1]);
+        var folder = DataFolder.Open(temporary.Location, log, patience: TimeSpan.FromMilliseconds(100));
+        using var answers = new ManualResetEventSlim();
+        _ = folder.Enqueue(() => answers.Wait(Timeout.Infinite));
+        try
+        {
+            // The game thread comes back, and the next game can have the folder.
+            Settled(Task.Run(() =>
+            {
+                Assert.Throws<IOException>(() => folder.Read("farm"));
+                Assert.Throws<IOException>(() => folder.SetAside("farm"));
+                folder.Dispose();
+                Open().Dispose();
+                return true;
+            }));
+            Assert.Contains(log.Lines, line => line.Contains("did not answer"));
+        }
+        finally
+        {
+            answers.Set();
+        }
+
+        Settled(folder.Enqueue(() => true));
+        Assert.Equal(["farm", "pomvale.lock"], Names());
+        Assert.Equal([1], File.ReadAllBytes(temporary.PathOf("farm")));
     }
 
     [TheoryNeeding("mkfifo")]
@@ -95,7 +168,7 @@ public sealed class DataFolderTests : IDisposable
     [FactNeeding("sh")]
     public void A_game_that_is_killed_while_saving_leaves_a_farm_and_settings_that_load() => PowerCuts.Run(kills: 6, seed: 0);
 
-    DataFolder Open() => DataFolder.Open(temporary.Location, NullLogger.Instance);
+    DataFolder Open() => DataFolder.Open(temporary.Location, log);
 
     string[] Names() => [.. Directory.EnumerateFileSystemEntries(temporary.Location).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)];
 

@@ -23,22 +23,24 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Empty(await services.LoadScoresAsync("pears"));
     }
 
+    // A real folder that can be read but takes no write needs a full disk or another user's rights, so this one pretends.
     [Theory]
-    [InlineData("leaderboard.json")] // Can't be opened.
-    [InlineData("leaderboard.json.tmp")] // Can't be written.
-    public async Task Nobody_is_signed_in_while_the_file_cannot_be_used(string obstacle)
+    [InlineData(true)] // Can't be opened.
+    [InlineData(false)] // Can't be written.
+    public async Task Nobody_is_signed_in_while_the_file_cannot_be_used(bool unopenable)
     {
-        using var files = DataFolder.Open(folder.Location, log);
+        var files = new MemoryFiles();
+        var trouble = unopenable ? files.Unopenable : files.Unwritable;
+        trouble.Add("leaderboard.json");
         var services = new LocalGameServices(files, "ada", log);
-        Directory.CreateDirectory(folder.PathOf(obstacle));
 
         Assert.False(await services.SignInAsync());
         Assert.Null(services.Player);
         Assert.False(await services.ReportScoreAsync("money", 1));
         Assert.Empty(await services.LoadScoresAsync("money"));
-        Assert.NotEmpty(log.Lines);
+        Assert.Equal(unopenable, log.Lines.Any());
 
-        Directory.Delete(folder.PathOf(obstacle));
+        trouble.Clear();
         Assert.True(await services.SignInAsync());
     }
 

@@ -2,11 +2,12 @@ using Pomvale.Driver.Processes;
 
 namespace Pomvale.Tests.Desktop;
 
-/// <summary>Something in the data folder under the name of a file, that is no file with content.</summary>
+/// <summary>Something in the data folder under the name of a file, that is no file of the game with content of its own.</summary>
 static class NotAFile
 {
-    /// <param name="kind">A pipe (needs mkfifo), a device, or a folder.</param>
-    public static void Make(string kind, string path)
+    /// <param name="kind">A pipe (needs mkfifo), a device, a folder, a link to a file elsewhere, or a link that leads nowhere.</param>
+    /// <param name="elsewhere">A folder outside the data folder, where a link leads.</param>
+    public static void Make(string kind, string path, string? elsewhere = null)
     {
         switch (kind)
         {
@@ -20,8 +21,27 @@ static class NotAFile
             case "folder":
                 Directory.CreateDirectory(path);
                 break;
+            case "link":
+                var target = Path.Combine(elsewhere!, Path.GetFileName(path));
+                File.WriteAllText(target, "someone else's");
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(elsewhere!, "nowhere"));
+                break;
             default:
                 throw new ArgumentException($"No such kind: {kind}", nameof(kind));
         }
     }
+
+    /// <summary>Enough to tell that it is still what was made, without opening it.</summary>
+    public static string Look(string path)
+    {
+        var entry = new FileInfo(path);
+        return $"{entry.Attributes} {entry.LinkTarget} {(entry.Exists ? entry.Length : -1)}";
+    }
+
+    /// <summary>What the files elsewhere hold, to tell that nothing was written through a link.</summary>
+    public static string[] Contents(string elsewhere) =>
+        [.. Directory.EnumerateFiles(elsewhere).Order(StringComparer.Ordinal).Select(file => $"{Path.GetFileName(file)}: {File.ReadAllText(file)}")];
 }

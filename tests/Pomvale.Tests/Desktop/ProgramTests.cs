@@ -72,6 +72,36 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain(Directory.EnumerateFiles(Data), file => Path.GetFileName(file).StartsWith(GameMode.Offline.SaveFile + ".", StringComparison.Ordinal));
     }
 
+    [FactNeeding("Xvfb", "xdotool", "mkfifo")]
+    public void A_pipe_at_the_analytics_log_holds_up_no_close_and_lets_the_next_game_in()
+    {
+        using var screen = new VirtualScreen();
+        static void Arrange(Setup setup) => setup.AfterTutorial().Money(1000);
+        Directory.CreateDirectory(Data);
+        var setup = new Setup(DateTimeOffset.UtcNow);
+        Arrange(setup);
+        setup.WriteTo(Data, GameMode.Offline);
+        NotAFile.Make("pipe", Path.Combine(Data, "analytics.log"));
+        using var twin = Play.Launch(GameMode.Offline, Arrange).ToMainMenu();
+
+        using (var game = new RealGame(screen, ["--verbose", "--data-dir", Data]))
+        {
+            game.WaitForLog("Scene 1");
+            TapAlong(twin, game, "offlineGameButton");
+            game.WaitForLog("Scene 2");
+            // Spending money passes a milestone, which is an event to log.
+            TapAlong(twin, game, "groundsTextMesh", "wateringUpgradeButton");
+            Patience.Until(() => File.ReadAllText(Path.Combine(Data, "settings.json")).Contains("\"FirstAdTrigger\": 1"), "the milestone");
+            Assert.Equal(0, Quit(game, "TERM"));
+            Assert.Contains(game.Process.Errors, line => line.StartsWith("Could not append to analytics.log", StringComparison.Ordinal));
+        }
+
+        using var again = new RealGame(screen, ["--data-dir", Data]);
+        Assert.NotNull(again.Window);
+        Assert.Equal(0, Quit(again, "TERM"));
+        Assert.Empty(again.Process.Errors);
+    }
+
     [FactNeeding("Xvfb", "xdotool")]
     public void The_window_fits_a_small_screen_says_nothing_and_keeps_a_second_copy_out()
     {

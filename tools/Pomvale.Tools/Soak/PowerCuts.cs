@@ -23,6 +23,8 @@ public static class PowerCuts
         var (level, interrupted) = (1, 0);
         for (var kill = 0; kill < kills; kill++)
         {
+            // What a write that was cut short leaves stays: the game never removes what it can't tell for its own.
+            var leftovers = Directory.GetFiles(folder.Location, "*.tmp").Length;
             using (var victim = RealGame.Start("Pomvale.Tools", [VictimCommand, folder.Location]))
             {
                 Patience.Until(() => victim.Output.Count > 0 || victim.HasExited, "the game to start saving");
@@ -33,8 +35,7 @@ public static class PowerCuts
                 victim.WaitForExit();
             }
 
-            var leftovers = Directory.GetFiles(folder.Location, "*.tmp");
-            interrupted += leftovers.Length > 0 ? 1 : 0;
+            interrupted += Directory.GetFiles(folder.Location, "*.tmp").Length > leftovers ? 1 : 0;
             level = Inspect(folder.Location, atLeast: level);
         }
         return level > 1 ? interrupted : throw new InvalidOperationException("Nothing was ever saved.");

@@ -20,6 +20,7 @@ public sealed class DesktopNotifications : INotifications, IDisposable
     readonly ILogger log;
     readonly Thread worker;
     volatile bool handingOver;
+    int closed;
 
     /// <param name="folder">Being open, it vouches that no other game is running.</param>
     /// <param name="iconPng">Called beside the game thread, and only if the picture is not in the data folder yet.</param>
@@ -48,19 +49,25 @@ public sealed class DesktopNotifications : INotifications, IDisposable
 
     public void Cancel(int id) => schedule.Cancel(id);
 
-    /// <summary>Ends like <see cref="Dispose"/>, and leaves a courier behind if there is something for it to do.</summary>
-    public void HandOver()
+    /// <summary>Ends like <see cref="Close"/>, and leaves a courier behind if there is something for it to do.</summary>
+    public void HandOver(TimeSpan patience)
     {
         handingOver = true;
-        Dispose();
+        Close(patience);
     }
 
-    /// <summary>Waits until what is pending has been stored.</summary>
-    public void Dispose()
+    /// <summary>Waits until what is pending has been stored, or for as long as it may.</summary>
+    /// <remarks>A folder or a desktop that stops answering holds up only this thread, which does not keep the program alive.</remarks>
+    public void Close(TimeSpan patience)
     {
+        if (Interlocked.Exchange(ref closed, 1) == 1)
+            return;
         stopping.Cancel();
-        worker.Join();
+        if (!worker.Join(patience))
+            log.LogWarning("Notifications did not finish; what is pending may not be delivered");
     }
+
+    public void Dispose() => Close(DataFolder.DefaultPatience);
 
     void Work(DateTimeOffset started, Func<byte[]> iconPng)
     {

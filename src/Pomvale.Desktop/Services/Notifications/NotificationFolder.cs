@@ -17,11 +17,17 @@ sealed class NotificationFolder(string dataFolder, ILogger log) : IDisposable
     public string IconFile => Path.Combine(location, IconName);
 
     /// <summary>The courier watches this file, not the game's lock: even a glance at that could shut out a starting game.</summary>
-    public bool IsCourierWanted => File.Exists(CourierTicket);
+    /// <remarks>Only a file of the game's own counts, so that nothing else there is ever removed.</remarks>
+    public bool IsCourierWanted => File.Exists(CourierTicket) && !FileKinds.IsOtherThanOwnFile(CourierTicket);
 
     string CourierTicket => Path.Combine(location, "courier-wanted");
 
-    public void CallCourier() => File.WriteAllBytes(CourierTicket, []);
+    /// <summary>Made afresh: a link there is not followed, and a pipe there is not waited on.</summary>
+    public void CallCourier()
+    {
+        if (!IsCourierWanted)
+            new FileStream(CourierTicket, FileMode.CreateNew, FileAccess.Write).Dispose();
+    }
 
     public void DismissCourier()
     {
@@ -46,13 +52,14 @@ sealed class NotificationFolder(string dataFolder, ILogger log) : IDisposable
         }
     }
 
-    /// <returns>Whether they are on the disk.</returns>
-    public bool Write(PendingNotification[] pending) => files?.WriteAsync(PendingName, Json.Write(pending)).Result ?? false;
+    /// <returns>Whether they are on the disk. False too if the folder has not answered in time.</returns>
+    public bool Write(PendingNotification[] pending) =>
+        files is { } open && open.WriteAsync(PendingName, Json.Write(pending)) is var write && write.Wait(open.Patience) && write.Result;
 
     public void ProvideIcon(Func<byte[]> iconPng)
     {
-        if (!File.Exists(IconFile))
-            files?.WriteAsync(IconName, iconPng()).Wait();
+        if (files is { } open && !File.Exists(IconFile))
+            open.WriteAsync(IconName, iconPng()).Wait(open.Patience);
     }
 
     /// <summary>Gives up the lock.</summary>

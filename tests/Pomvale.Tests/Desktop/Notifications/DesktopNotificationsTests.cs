@@ -11,6 +11,7 @@ namespace Pomvale.Tests.Desktop.Notifications;
 public sealed class DesktopNotificationsTests : IDisposable
 {
     readonly TemporaryFolder location = new();
+    readonly TemporaryFolder elsewhere = new();
     readonly RecordingLog log = new();
     readonly FakeTimeProvider clock = new();
     readonly FakeNotifier desktop = new();
@@ -27,6 +28,7 @@ public sealed class DesktopNotificationsTests : IDisposable
         couriers.ForEach(courier => courier.Join());
         folder.Dispose();
         location.Dispose();
+        elsewhere.Dispose();
     }
 
     [Fact]
@@ -75,7 +77,7 @@ public sealed class DesktopNotificationsTests : IDisposable
             Send(game, $"{minutes}", minutes);
         Pass(minutes: 1, expecting: ["1"]);
 
-        game.HandOver();
+        game.HandOver(DataFolder.DefaultPatience);
         Pass(minutes: 1, expecting: ["1", "2"]);
 
         // The third comes due just as the game starts, before the courier's next look at the clock.
@@ -84,7 +86,7 @@ public sealed class DesktopNotificationsTests : IDisposable
         Patience.Until(() => !couriers[0].IsAlive, "the courier to make way");
         Pass(minutes: 1, expecting: ["1", "2", "3", "4"]);
 
-        again.HandOver();
+        again.HandOver(DataFolder.DefaultPatience);
         Pass(minutes: 1, expecting: ["1", "2", "3", "4", "5"]);
         Patience.Until(() => !couriers[1].IsAlive, "the courier to end with none left");
         Assert.Equal(["1", "4"], received.Select(fired => fired.Notification.Title));
@@ -101,7 +103,7 @@ public sealed class DesktopNotificationsTests : IDisposable
         if (!pending)
             game.Cancel(id);
 
-        game.HandOver();
+        game.HandOver(DataFolder.DefaultPatience);
 
         Assert.Empty(couriers);
     }
@@ -117,7 +119,7 @@ public sealed class DesktopNotificationsTests : IDisposable
 
         using var game = StartGame();
         Send(game, "apples", minutes: 1);
-        game.HandOver();
+        game.HandOver(DataFolder.DefaultPatience);
 
         Pass(minutes: 1, expecting: ["apples"]);
         Assert.Equal(content, File.ReadAllText(location.PathOf("notifications/pending.json.damaged-1")));
@@ -126,15 +128,63 @@ public sealed class DesktopNotificationsTests : IDisposable
     [Fact]
     public void They_still_fire_in_the_game_when_they_cannot_be_stored_and_the_icon_fails()
     {
-        Directory.CreateDirectory(location.PathOf("notifications/pending.json.tmp"));
+        Directory.CreateDirectory(location.PathOf("notifications/pending.json"));
         using var game = StartGame(icon: () => throw new InvalidOperationException("No icon."));
         Send(game, "apples", minutes: 1);
         Send(game, "bananas", minutes: 2);
 
         Pass(minutes: 1, expecting: ["apples"]);
-        game.HandOver();
+        game.HandOver(DataFolder.DefaultPatience);
 
         Assert.Empty(couriers);
+    }
+
+    [TheoryNeeding("mkfifo")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("link")]
+    [InlineData("dangling link")]
+    public void What_is_in_the_courier_tickets_place_holds_up_no_close_and_stays_as_it_is(string kind)
+    {
+        using var game = StartGame();
+        Send(game, "apples", minutes: 1);
+        Send(game, "bananas", minutes: 2);
+        Pass(minutes: 1, expecting: ["apples"]);
+        var ticket = location.PathOf("notifications/courier-wanted");
+        NotAFile.Make(kind, ticket, elsewhere.Location);
+        var (look, contents) = (NotAFile.Look(ticket), NotAFile.Contents(elsewhere.Location));
+
+        ComesBack(() => game.HandOver(DataFolder.DefaultPatience));
+        Patience.Until(() => couriers.Count == 1 && !couriers[0].IsAlive, "the courier to see that it is not wanted");
+
+        Assert.Equal(look, NotAFile.Look(ticket));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+        Assert.Equal(["apples"], desktop.Titles);
+    }
+
+    [Fact]
+    public void A_desktop_that_stops_answering_holds_up_the_close_only_as_long_as_it_may()
+    {
+        using var game = StartGame();
+        Send(game, "apples", minutes: 1);
+        desktop.Answers.Reset();
+        try
+        {
+            ComesBack(() => game.HandOver(TimeSpan.FromMilliseconds(100)));
+            Assert.Contains(log.Lines, line => line.StartsWith("Notifications did not finish", StringComparison.Ordinal));
+        }
+        finally
+        {
+            desktop.Answers.Set();
+        }
+    }
+
+    /// <summary>Closing has to come back, however long the work beside it takes; a wait for good fails the test instead.</summary>
+    static void ComesBack(Action close)
+    {
+        var closed = Task.Run(close);
+        Patience.Until(() => closed.IsCompleted, "the close to come back");
+        closed.GetAwaiter().GetResult();
     }
 
     DesktopNotifications StartGame(Func<byte[]>? icon = null)
@@ -166,7 +216,10 @@ public sealed class DesktopNotificationsTests : IDisposable
         public bool IsThere { get; set; } = true;
         public bool HasSessionEnded => false;
 
-        public bool CanShow() => IsThere;
+        /// <summary>While reset, the desktop does not answer.</summary>
+        public ManualResetEventSlim Answers { get; } = new(initialState: true);
+
+        public bool CanShow() => Answers.Wait(Timeout.Infinite) && IsThere;
 
         public void Show(PendingNotification due, string iconFile) => Titles.Enqueue(due.Notification.Title);
 

@@ -127,7 +127,7 @@ public sealed class RealDesktopTests : IDisposable
             folder, TimeProvider.System, Icon, log, new DBusNotifier(bus.Address, log), StartCourier);
         play(game);
         if (handOver)
-            game.HandOver();
+            game.HandOver(DataFolder.DefaultPatience);
         Assert.DoesNotContain(log.Lines, line => line.StartsWith("Trouble"));
     }
 
