@@ -20,7 +20,8 @@ public sealed class Settings
     readonly List<FarmProgress> farms = [];
 
     FarmProgress? playing;
-    byte[] lastContent = [];
+    /// <summary>What the last write began with, or null if the file may hold something else.</summary>
+    SortedDictionary<string, int>? lastWritten;
     Task<bool> lastWrite = Task.FromResult(true);
     bool isFailureTold;
 
@@ -51,7 +52,7 @@ public sealed class Settings
         else
         {
             // Writing the same again would only push the backup out.
-            lastContent = Json.Write(values);
+            lastWritten = new SortedDictionary<string, int>(values, StringComparer.Ordinal);
         }
     }
 
@@ -107,7 +108,7 @@ public sealed class Settings
     public void RetryFailedWrite()
     {
         if (lastWrite is { IsCompleted: true, Result: false })
-            (HasChanges, lastContent) = (true, []);
+            (HasChanges, lastWritten) = (true, null);
     }
 
     /// <param name="lastWait">How long to wait for the farms' writes, when this is the last chance.</param>
@@ -121,11 +122,11 @@ public sealed class Settings
             return;
         HasChanges = false;
 
-        var content = Json.Write(ValuesOnDisk());
-        if (content.AsSpan().SequenceEqual(lastContent))
+        var onDisk = ValuesOnDisk();
+        if (lastWritten is not null && IsSame(onDisk, lastWritten))
             return;
-        lastContent = content;
-        lastWrite = files.WriteAsync(FileName, content);
+        lastWritten = onDisk;
+        lastWrite = files.WriteAsync(FileName, Json.Write(onDisk));
         isFailureTold = false;
     }
 
@@ -137,6 +138,9 @@ public sealed class Settings
             farm.Subtract(onDisk);
         return onDisk;
     }
+
+    static bool IsSame(SortedDictionary<string, int> values, SortedDictionary<string, int> others) =>
+        values.Count == others.Count && values.All(pair => others.TryGetValue(pair.Key, out var other) && other == pair.Value);
 
     void Settle()
     {
