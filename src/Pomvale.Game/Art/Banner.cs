@@ -27,13 +27,23 @@ public sealed class Banner : Stack
 
     public Label Label { get; }
 
+    /// <summary>It has slid out again.</summary>
+    public event Action? Gone;
+
     /// <summary>Starts from the top again, whatever it was doing.</summary>
     public void Show()
     {
         Visible = true;
         Position = new Vector3(0, Travel, 0);
-        Slide(-Travel, holdSeconds, then: () => Slide(Travel, SlideSeconds, then: () => Visible = false));
+        Slide(-Travel, holdSeconds, then: Withdraw);
     }
+
+    /// <summary>Slides out now, before its time is up.</summary>
+    public void Withdraw() => Slide(Travel, SlideSeconds, then: () =>
+    {
+        Visible = false;
+        Gone?.Invoke();
+    });
 
     // There is no edge up there to hide behind, so it fades.
     protected override void PaintContent(Painter painter)

@@ -160,7 +160,7 @@ public sealed class GameManager : Scene, ITellsOfSettings
             Tell(news);
     }
 
-    public void TellSettingsNotSaved() => screen.Banners.SettingsSaveFailed.Show();
+    public void TellSettingsNotSaved() => screen.Banners.TellSaveFailed(ofFarm: false);
 
     /// <summary>Like any other panel, it puts the shortcuts away until it is closed and none is left open.</summary>
     void Tell(Notice news)

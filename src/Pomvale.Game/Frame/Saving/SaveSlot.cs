@@ -1,11 +1,10 @@
-using Pomvale.Game.Art;
 using Pomvale.Game.Farm;
 using Pomvale.Game.Services;
 
 namespace Pomvale.Game.Frame.Saving;
 
 /// <summary>Decides when the farm is written: once at the end of a frame that had a save point, and only if it has changed.</summary>
-public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene, Banner saveFailed)
+public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene, Banners banners)
 {
     const double SaveDelay = 0.2;
 
@@ -64,6 +63,6 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     async Task WarnIfFailed(Task<bool> write)
     {
         if (!await write)
-            saveFailed.Show();
+            banners.TellSaveFailed(ofFarm: true);
     }
 }

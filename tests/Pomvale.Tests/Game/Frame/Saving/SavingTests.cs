@@ -1,4 +1,5 @@
 using System.Text;
+using Pomvale.Game.Art;
 using Pomvale.Game.Frame.Saving;
 using Pomvale.Game.Scenes;
 using Pomvale.Game.Services;
@@ -199,6 +200,64 @@ public class SavingTests
         Assert.Contains(Settings.FileName, game.Files.Attempts.Skip(attempts));
         Assert.Equal(game.Settings[SettingKeys.TextDeutsch], SettingOnDisk(game, SettingKeys.TextDeutsch));
         Assert.Equal(game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti"));
+    }
+
+    /// <param name="failingFirst">What the folder can't write from the choice of English on.</param>
+    /// <param name="failingThen">What it can't write from the purchase on.</param>
+    /// <param name="seen">The banners on top over the 8 s after the purchase, in turn, each of them for at least its hold.</param>
+    [Theory]
+    [InlineData("", "farm", "saveFailedInfo")]
+    [InlineData("", "settings", "settingsSaveFailedInfo")]
+    [InlineData("both", "both", "saveFailedInfo settingsSaveFailedInfo")]
+    [InlineData("settings", "both", "saveFailedInfo settingsSaveFailedInfo")]
+    public void Each_failure_to_save_is_seen_for_the_whole_hold_of_its_banner_the_farms_first(string failingFirst, string failingThen, string seen)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial().Diamonds(2)).ToMainMenu();
+        game.Tap("deutschSpracheButton").Frame();
+        Fail(game, failingFirst);
+        game.Tap("englishLanguageButton").Frame();
+        game.EnterFarm().Wait(6);
+        Fail(game, failingThen);
+
+        game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+        var onTop = BannersOnTop(game, seconds: 8);
+
+        Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
+        // The first is seen for its whole hold, and a second from its end until the 8 s are over.
+        Assert.InRange(onTop[0].Seconds, 3.9, 8);
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.5, 8));
+    }
+
+    static void Fail(Play game, string what)
+    {
+        game.Files.IsDiskFull = what == "both";
+        if (what == "farm")
+            game.Files.Unwritable.Add(Save);
+        if (what == "settings")
+            game.Files.Unwritable.Add(Settings.FileName);
+    }
+
+    /// <summary>
+    /// Which banner is painted over the other, in turn, and for how long: the upper one of those that have slid in
+    /// more than half way. One that is on top for less than its slide is not read, and takes no turn.
+    /// </summary>
+    static List<(string Name, double Seconds)> BannersOnTop(Play game, double seconds)
+    {
+        var banners = game.Scene.Canvas.Children.OfType<GameScreen>().Single().Banners;
+        List<(string Name, double Seconds)> turns = [];
+        Banner? before = null;
+        for (var time = 0.0; time < seconds; time += Play.FrameSeconds)
+        {
+            var top = banners.Children.OfType<Banner>().LastOrDefault(banner =>
+                banner.Visible && banner.Position.Y < 0 && (banner == banners.SaveFailed || banner == banners.SettingsSaveFailed));
+            if (top is not null && top != before)
+                turns.Add((top.Name, 0));
+            if (top is not null)
+                turns[^1] = (top.Name, turns[^1].Seconds + Play.FrameSeconds);
+            before = top;
+            game.Frame();
+        }
+        return [.. turns.Where(turn => turn.Seconds > 0.35)];
     }
 
     [Fact]
