@@ -11,6 +11,8 @@ public sealed class DesktopNotifications : INotifications, IDisposable
     /// <summary>How many ticks a courier gets to notice that the game is back.</summary>
     const int TakeOverTicks = 5;
 
+    const int Working = 0, CallingCourier = 1, GivenUp = 2;
+
     readonly ConcurrentDictionary<string, int> importanceOfChannel = new();
     readonly CancellationTokenSource stopping = new();
     readonly NotificationFolder folder;
@@ -21,6 +23,7 @@ public sealed class DesktopNotifications : INotifications, IDisposable
     readonly Thread worker;
     volatile bool handingOver;
     int closed;
+    int ending = Working;
 
     /// <param name="folder">Being open, it vouches that no other game is running.</param>
     /// <param name="iconPng">Called beside the game thread, and only if the picture is not in the data folder yet.</param>
@@ -63,8 +66,14 @@ public sealed class DesktopNotifications : INotifications, IDisposable
         if (Interlocked.Exchange(ref closed, 1) == 1)
             return;
         stopping.Cancel();
-        if (!worker.Join(patience))
-            log.LogWarning("Notifications did not finish; what is pending may not be delivered");
+        if (worker.Join(patience))
+            return;
+        log.LogWarning("Notifications did not finish; what is pending may not be delivered");
+
+        // Once the game has let go, the next one may start and dismiss the courier: a ticket or a courier that came
+        // later would take the notifications from under it. Only a call that has already begun can't be stopped.
+        if (Interlocked.CompareExchange(ref ending, GivenUp, Working) == CallingCourier)
+            log.LogWarning("A courier may still be called once the desktop or the data folder answers");
     }
 
     public void Dispose() => Close(DataFolder.DefaultPatience);
@@ -82,7 +91,8 @@ public sealed class DesktopNotifications : INotifications, IDisposable
         // From a file that is out of date a courier would show what has been cancelled or shown already.
         var isStored = hasFolder && schedule.Save();
         folder.Dispose();
-        if (handingOver && isStored && !schedule.IsEmpty && notifier.CanShow())
+        if (handingOver && isStored && !schedule.IsEmpty && notifier.CanShow()
+            && Interlocked.CompareExchange(ref ending, CallingCourier, Working) == Working)
         {
             Attempt(folder.CallCourier);
             Attempt(startCourier);

@@ -163,7 +163,7 @@ public sealed class DesktopNotificationsTests : IDisposable
     }
 
     [Fact]
-    public void A_desktop_that_stops_answering_holds_up_the_close_only_as_long_as_it_may()
+    public void A_desktop_that_stops_answering_holds_up_the_close_only_as_long_as_it_may_and_gets_no_courier_later()
     {
         using var game = StartGame();
         Send(game, "apples", minutes: 1);
@@ -177,6 +177,11 @@ public sealed class DesktopNotificationsTests : IDisposable
         {
             desktop.Answers.Set();
         }
+
+        // The next game may have started and dismissed the courier by the time the desktop answers.
+        Patience.Until(() => desktop.IsDisposed, "the notifications' thread to end");
+        Assert.Empty(couriers);
+        Assert.False(File.Exists(location.PathOf("notifications/courier-wanted")));
     }
 
     /// <summary>Closing has to come back, however long the work beside it takes; a wait for good fails the test instead.</summary>
@@ -196,8 +201,9 @@ public sealed class DesktopNotificationsTests : IDisposable
 
     void StartCourier()
     {
-        couriers.Add(new Thread(() => NotificationCourier.Deliver(folder.Location, clock, desktop, log, endOfTest.Token)));
-        couriers[^1].Start();
+        var courier = new Thread(() => NotificationCourier.Deliver(folder.Location, clock, desktop, log, endOfTest.Token));
+        courier.Start();
+        couriers.Add(courier);
     }
 
     int Send(INotifications game, string title, int minutes) =>
@@ -216,6 +222,11 @@ public sealed class DesktopNotificationsTests : IDisposable
         public bool IsThere { get; set; } = true;
         public bool HasSessionEnded => false;
 
+        volatile bool isDisposed;
+
+        /// <summary>The last thing that the game's thread for notifications does.</summary>
+        public bool IsDisposed => isDisposed;
+
         /// <summary>While reset, the desktop does not answer.</summary>
         public ManualResetEventSlim Answers { get; } = new(initialState: true);
 
@@ -223,8 +234,6 @@ public sealed class DesktopNotificationsTests : IDisposable
 
         public void Show(PendingNotification due, string iconFile) => Titles.Enqueue(due.Notification.Title);
 
-        public void Dispose()
-        {
-        }
+        public void Dispose() => isDisposed = true;
     }
 }
