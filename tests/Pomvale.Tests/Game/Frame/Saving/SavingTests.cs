@@ -89,8 +89,26 @@ public class SavingTests
             game.Tap("cropArea0", "plantAppleButton").Wait(1);
 
         Assert.Equal((diamonds, german), (DiamondsOnDisk(game), SettingOnDisk(game, SettingKeys.TextDeutsch)));
+        // What the player has at once, in the menu or on the next farm, not only after a restart.
+        Assert.Equal(diamonds, game.Settings[SettingKeys.Diamonds]);
+        if (game.Scene is GameManager)
+            Assert.Equal($"{diamonds}", game.TextOf("diamondsText"));
         Assert.Equal(2, Play.Launch(GameMode.Offline, game.Files).EnterFarm().Farm.CropAreas.Count);
         Assert.Equal(diamonds, game.Relaunch().Settings[SettingKeys.Diamonds]);
+    }
+
+    [Fact]
+    public void A_field_bought_on_a_slow_disk_just_before_leaving_the_farm_costs_its_diamond()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2));
+        game.Files.IsHeldUp = true;
+        game.Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
+
+        game.Files.IsHeldUp = false;
+        game.Wait(1).EnterFarm();
+
+        Assert.Equal((3, 1, "1"), (game.Farm.CropAreas.Count, DiamondsOnDisk(game), game.TextOf("diamondsText")));
+        Assert.Equal(1, game.Relaunch().Settings[SettingKeys.Diamonds]);
     }
 
     [Fact]
@@ -136,7 +154,8 @@ public class SavingTests
     [InlineData("""{ "diamonds": 3, "textDeutsch": 1, "Tutorial": 99999999999 }""", """{ "diamonds": 2, "Tutorial": 4 }""", "ihre Sicherung geladen", 3, 4)]
     [InlineData("{ garbage", """{ "diamonds": 2, "textDeutsch": 1, "Tutorial": 4 }""", "ihre Sicherung geladen", 2, 4)]
     [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "FirstBetaStart": 2, "Tutorial": 4, "Lang""", null, "keine Sicherung", 5, 4)]
-    [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "x": [1, {"y": 2}], "FirstBetaStart": 2, "Lang": 4""", """{ "diamonds": 2 }""", "ihre Sicherung geladen", 5, 4)]
+    [InlineData("""{ "diamonds": 5, "Tutorial": 99999999999, garbage""", null, "no usable backup", 5, 0)]
+    [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "x": {"diamonds": 9}, "y": [1, {"Tutorial": 2}], "FirstBetaStart": 2, "Lang": 4""", """{ "diamonds": 2 }""", "ihre Sicherung geladen", 5, 4)]
     public void Damaged_settings_keep_all_that_can_be_read_and_the_player_is_told(string damaged, string? backup, string news, int diamonds, int tutorial)
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
@@ -200,6 +219,22 @@ public class SavingTests
         Assert.Contains(Settings.FileName, game.Files.Attempts.Skip(attempts));
         Assert.Equal(game.Settings[SettingKeys.TextDeutsch], SettingOnDisk(game, SettingKeys.TextDeutsch));
         Assert.Equal(game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti"));
+    }
+
+    [Fact]
+    public void A_failed_write_of_the_settings_waits_for_the_next_save_point_and_the_next_failure_is_told_again()
+    {
+        using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial()).ToMainMenu();
+        game.Files.Unwritable.Add(Settings.FileName);
+
+        game.Tap("deutschSpracheButton").Wait(2);
+        Assert.True(game.Sees("settingsSaveFailedInfo"));
+        Assert.InRange(game.Files.Attempts.Count(name => name == Settings.FileName), 1, 3);
+
+        game.Wait(4);
+        Assert.False(game.Sees("settingsSaveFailedInfo"));
+        game.Tap("englishLanguageButton").Frame();
+        Assert.True(game.Sees("settingsSaveFailedInfo"));
     }
 
     /// <param name="failingFirst">What the folder can't write from the choice of English on.</param>
