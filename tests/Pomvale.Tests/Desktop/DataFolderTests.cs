@@ -69,6 +69,24 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal("someone else's", File.ReadAllText(temporary.PathOf(obstacle)));
     }
 
+    [Fact]
+    public async Task A_write_goes_through_past_leftovers_in_the_first_temporary_names_and_leaves_them_as_they_are()
+    {
+        using var folder = Open();
+        string[] leftovers = ["farm.tmp", "farm.1.tmp", "farm.2.tmp", "farm.3.tmp"];
+        File.WriteAllText(temporary.PathOf(leftovers[0]), "someone else's");
+        foreach (var (name, kind) in leftovers[1..].Zip(["folder", "link", "dangling link"]))
+            NotAFile.Make(kind, temporary.PathOf(name), elsewhere.Location);
+        var (looks, contents) = (leftovers.Select(name => NotAFile.Look(temporary.PathOf(name))).ToArray(), NotAFile.Contents(elsewhere.Location));
+
+        Assert.True(await Settled(folder.WriteAsync("farm", [1])));
+
+        Assert.Equal([1], folder.Read("farm"));
+        Assert.Equal(looks, leftovers.Select(name => NotAFile.Look(temporary.PathOf(name))));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+        Assert.Equal(((string[])["farm", "pomvale.lock", .. leftovers]).Order(StringComparer.Ordinal), Names());
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("folder")]
     [InlineData("pipe")]
