@@ -133,6 +133,18 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([1], File.ReadAllBytes(temporary.PathOf("farm")));
     }
 
+    [Fact]
+    public async Task A_write_into_a_folder_that_has_gone_fails_and_holds_up_none_after_it()
+    {
+        var location = temporary.PathOf("Pomvale");
+        using var folder = DataFolder.Open(location, log);
+        Directory.Delete(location, recursive: true);
+
+        Assert.False(await Settled(folder.WriteAsync("farm", [1])));
+        Assert.False(await Settled(folder.WriteAsync("farm", [2])));
+        Assert.Contains(log.Lines, line => line.StartsWith("Could not write farm", StringComparison.Ordinal));
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("farm", "pipe")]
     [InlineData("farm", "device")]
