@@ -145,6 +145,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(log.Lines, line => line.StartsWith("Could not write farm", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task The_game_gives_up_on_a_folder_that_stops_answering_in_about_ten_seconds()
+    {
+        using var folder = Open();
+        using var answers = new ManualResetEventSlim();
+        _ = folder.Enqueue(() => answers.Wait(Timeout.Infinite));
+        try
+        {
+            await Assert.ThrowsAsync<IOException>(() => Task.Run(() => folder.Read("farm")).WaitAsync(TimeSpan.FromSeconds(11)));
+        }
+        finally
+        {
+            answers.Set();
+        }
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("farm", "pipe")]
     [InlineData("farm", "device")]
