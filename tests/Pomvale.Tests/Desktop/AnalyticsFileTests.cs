@@ -41,7 +41,7 @@ public sealed class AnalyticsFileTests : IDisposable
         var collected = Task.Run(() => Collect("lost"));
         Patience.Until(() => collected.IsCompleted, "the events to be done with");
 
-        Assert.Contains("analytics.log", Assert.Single(log.Lines));
+        Assert.StartsWith("Could not append to analytics.log", Assert.Single(log.Lines), StringComparison.Ordinal);
         Assert.Equal(look, NotAFile.Look(folder.PathOf("analytics.log")));
         Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
     }

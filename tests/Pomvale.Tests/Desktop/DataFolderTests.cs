@@ -69,6 +69,24 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal("someone else's", File.ReadAllText(temporary.PathOf(obstacle)));
     }
 
+    [Fact]
+    public async Task A_write_goes_through_past_leftovers_in_the_first_temporary_names_and_leaves_them_as_they_are()
+    {
+        using var folder = Open();
+        string[] leftovers = ["farm.tmp", "farm.1.tmp", "farm.2.tmp", "farm.3.tmp"];
+        File.WriteAllText(temporary.PathOf(leftovers[0]), "someone else's");
+        foreach (var (name, kind) in leftovers[1..].Zip(["folder", "link", "dangling link"]))
+            NotAFile.Make(kind, temporary.PathOf(name), elsewhere.Location);
+        var (looks, contents) = (leftovers.Select(name => NotAFile.Look(temporary.PathOf(name))).ToArray(), NotAFile.Contents(elsewhere.Location));
+
+        Assert.True(await Settled(folder.WriteAsync("farm", [1])));
+
+        Assert.Equal([1], folder.Read("farm"));
+        Assert.Equal(looks, leftovers.Select(name => NotAFile.Look(temporary.PathOf(name))));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+        Assert.Equal(((string[])["farm", "pomvale.lock", .. leftovers]).Order(StringComparer.Ordinal), Names());
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("folder")]
     [InlineData("pipe")]
@@ -113,6 +131,34 @@ public sealed class DataFolderTests : IDisposable
         Settled(folder.Enqueue(() => true));
         Assert.Equal(["farm", "pomvale.lock"], Names());
         Assert.Equal([1], File.ReadAllBytes(temporary.PathOf("farm")));
+    }
+
+    [Fact]
+    public async Task A_write_into_a_folder_that_has_gone_fails_and_holds_up_none_after_it()
+    {
+        var location = temporary.PathOf("Pomvale");
+        using var folder = DataFolder.Open(location, log);
+        Directory.Delete(location, recursive: true);
+
+        Assert.False(await Settled(folder.WriteAsync("farm", [1])));
+        Assert.False(await Settled(folder.WriteAsync("farm", [2])));
+        Assert.Contains(log.Lines, line => line.StartsWith("Could not write farm", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task The_game_gives_up_on_a_folder_that_stops_answering_in_about_ten_seconds()
+    {
+        using var folder = Open();
+        using var answers = new ManualResetEventSlim();
+        _ = folder.Enqueue(() => answers.Wait(Timeout.Infinite));
+        try
+        {
+            await Assert.ThrowsAsync<IOException>(() => Task.Run(() => folder.Read("farm")).WaitAsync(TimeSpan.FromSeconds(11)));
+        }
+        finally
+        {
+            answers.Set();
+        }
     }
 
     [TheoryNeeding("mkfifo")]

@@ -38,10 +38,15 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Null(services.Player);
         Assert.False(await services.ReportScoreAsync("money", 1));
         Assert.Empty(await services.LoadScoresAsync("money"));
-        Assert.Equal(unopenable, log.Lines.Any());
+        // What could not be read is not written over, and only the sign-in tries what could not be written.
+        Assert.Equal(unopenable ? [] : ["leaderboard.json"], files.Attempts);
+        if (unopenable)
+            Assert.Contains(log.Lines, line => line.StartsWith("Could not read leaderboard.json", StringComparison.Ordinal));
 
         trouble.Clear();
         Assert.True(await services.SignInAsync());
+        // A score reported while nobody was signed in is not kept for later.
+        Assert.Empty(await services.LoadScoresAsync("money"));
     }
 
     [Theory]

@@ -83,6 +83,16 @@ public sealed class SntpServersTests
     }
 
     [Fact]
+    public async Task Each_request_has_a_transmit_timestamp_of_its_own_that_tells_nothing_of_the_clock()
+    {
+        var seconds = new List<byte[]>();
+        for (var time = 1; time <= 2; time++)
+            await Ask(IPAddress.Loopback, request => { seconds.Add(request[40..44]); return Echoing(request, Reply(Today, 0)); });
+
+        Assert.NotEqual(seconds[0], seconds[1]);
+    }
+
+    [Fact]
     public async Task A_server_is_reached_over_the_family_of_its_address()
     {
         var hasIPv6 = NetworkInterface.GetAllNetworkInterfaces()
