@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 using Pomvale.Desktop;
 using Pomvale.Desktop.Services;
@@ -153,7 +154,15 @@ public sealed class DataFolderTests : IDisposable
         _ = folder.Enqueue(() => answers.Wait(Timeout.Infinite));
         try
         {
-            await Assert.ThrowsAsync<IOException>(() => Task.Run(() => folder.Read("farm")).WaitAsync(TimeSpan.FromSeconds(11)));
+            // Timed from inside, so that a busy machine that is slow to start the read does not count against it.
+            var (error, waited) = await Task.Run(() =>
+            {
+                var watch = Stopwatch.StartNew();
+                return (Record.Exception(() => folder.Read("farm")), watch.Elapsed);
+            }).WaitAsync(TimeSpan.FromSeconds(30));
+
+            Assert.IsType<IOException>(error);
+            Assert.InRange(waited.TotalSeconds, 9, 11);
         }
         finally
         {
