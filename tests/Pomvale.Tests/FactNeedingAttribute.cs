@@ -18,3 +18,9 @@ public sealed class TheoryNeedingAttribute : TheoryAttribute
 {
     public TheoryNeedingAttribute(params string[] programs) => Skip = FactNeedingAttribute.SkipWithout(programs);
 }
+
+/// <summary>A test that mounts a small disk of its own and runs other programs, and is skipped where it can't do either.</summary>
+public sealed class FactNeedingDiskAttribute : FactAttribute
+{
+    public FactNeedingDiskAttribute(params string[] programs) => Skip = LoopDisk.WhyNot ?? FactNeedingAttribute.SkipWithout(programs);
+}
