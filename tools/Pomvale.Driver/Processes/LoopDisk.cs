@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pomvale.Driver.Processes;
 
 /// <summary>
@@ -36,11 +38,26 @@ public sealed class LoopDisk : IDisposable
 
     /// <summary>Null where a test can mount a disk of its own; otherwise why it can't.</summary>
     public static string? WhyNot =>
-        !Environment.IsPrivilegedProcess ? "Mounting a disk of its own takes root."
+        !MayMount ? "Mounting and freezing a disk of its own takes root, with the right to administer the system."
         : !Path.Exists("/dev/loop-control") ? "There are no loop devices (/dev/loop-control) to mount a disk of its own on."
         : ((string[])["mkfs.ext4", "losetup", "mount", "umount", "fsfreeze"]).FirstOrDefault(program => !ChildProcess.IsInstalled(program)) is { } missing
             ? $"{missing} is not installed; scripts/test installs it."
             : null;
+
+    /// <summary>Root in a container is often denied mounting: what counts is the capability, which root outside has too.</summary>
+    static bool MayMount
+    {
+        get
+        {
+            const int administer = 21;
+            var effective = File.Exists("/proc/self/status")
+                ? File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("CapEff:", StringComparison.Ordinal))
+                : null;
+            return Environment.IsPrivilegedProcess && effective is not null
+                && ulong.TryParse(effective["CapEff:".Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var capabilities)
+                && (capabilities & (1UL << administer)) != 0;
+        }
+    }
 
     /// <summary>Where the disk is mounted.</summary>
     public string Location { get; }
