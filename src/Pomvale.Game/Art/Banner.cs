@@ -38,6 +38,13 @@ public sealed class Banner : Stack
         Slide(-Travel, holdSeconds, then: Withdraw);
     }
 
+    /// <summary>Comes to rest, or stays there, for a whole hold from now.</summary>
+    public void Hold()
+    {
+        Visible = true;
+        Slide(-Travel, holdSeconds, then: Withdraw);
+    }
+
     /// <summary>Slides out now, before its time is up.</summary>
     public void Withdraw() => Slide(Travel, SlideSeconds, then: () =>
     {

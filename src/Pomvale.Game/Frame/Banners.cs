@@ -23,6 +23,10 @@ public sealed class Banners : Stack
         NoServerConnection.Label.Name = "noServerConnectionInfoText";
         SaveFailed.Gone += () => EndTurn(SaveFailed);
         SettingsSaveFailed.Gone += () => EndTurn(SettingsSaveFailed);
+
+        // News of the crops lies on top and ends sooner, so a failure to save that it covered gets its whole hold after it.
+        foreach (var news in (Banner[])[CropFailed, WeedsLoss, WeedsAttack])
+            news.Gone += () => telling?.Hold();
     }
 
     public Banner NoServerConnection { get; } = new(

@@ -263,6 +263,21 @@ public class SavingTests
         Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.5, 8));
     }
 
+    [Fact]
+    public void A_failed_save_that_news_of_a_lost_crop_covers_is_seen_for_its_whole_hold_after_it()
+    {
+        using var game = Play.Offline(setup =>
+            setup.AfterTutorial().Money(3000).Crop(0, Fruit.Apple, Phase.Finished).Farm.Prices.ChanceForCropFail = 30);
+        game.Dice.Roll = 0;
+        game.Files.IsDiskFull = true;
+
+        game.Tap("cropArea0");
+        var onTop = BannersOnTop(game, seconds: 8);
+
+        Assert.Equal("cropFailedInfo saveFailedInfo", string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.InRange(onTop[1].Seconds, 3.9, 8);
+    }
+
     static void Fail(Play game, string what)
     {
         game.Files.IsDiskFull = what == "both";
@@ -273,7 +288,7 @@ public class SavingTests
     }
 
     /// <summary>
-    /// Which banner is painted over the other, in turn, and for how long: the upper one of those that have slid in
+    /// Which banner is painted over the others, in turn, and for how long: the upper one of those that have slid in
     /// more than half way. One that is on top for less than its slide is not read, and takes no turn.
     /// </summary>
     static List<(string Name, double Seconds)> BannersOnTop(Play game, double seconds)
@@ -283,8 +298,7 @@ public class SavingTests
         Banner? before = null;
         for (var time = 0.0; time < seconds; time += Play.FrameSeconds)
         {
-            var top = banners.Children.OfType<Banner>().LastOrDefault(banner =>
-                banner.Visible && banner.Position.Y < 0 && (banner == banners.SaveFailed || banner == banners.SettingsSaveFailed));
+            var top = banners.Children.OfType<Banner>().LastOrDefault(banner => banner.Visible && banner.Position.Y < 0);
             if (top is not null && top != before)
                 turns.Add((top.Name, 0));
             if (top is not null)
