@@ -71,12 +71,22 @@ public static class FrameCosts
 
         var most = 0L;
         for (var frame = 0; frame < 30; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Game.Frame(0.001f);
-            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+            most = Math.Max(most, BytesAllocatedBy(() => game.Game.Frame(0.001f)));
         return most;
+    }
+
+    /// <summary>What <paramref name="step"/> allocates on this thread.</summary>
+    /// <remarks>
+    /// The runtime's count for a thread takes in the unused rest of its allocation buffer, up to a few kilobytes,
+    /// when other threads' allocations make it give that buffer up, as the tests beside this one do. A collection
+    /// first leaves the thread with no buffer, and a step that allocates nothing never takes one.
+    /// </remarks>
+    public static long BytesAllocatedBy(Action step)
+    {
+        GC.Collect(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <returns>The resident megabytes after every 50th change between farm and main menu, each of which is drawn.</returns>

@@ -3,6 +3,7 @@ using Pomvale.Game.Art;
 using Pomvale.Game.Frame.Saving;
 using Pomvale.Game.Scenes;
 using Pomvale.Game.Services;
+using Pomvale.Tools.Bench;
 using Pomvale.Tools.Soak;
 
 namespace Pomvale.Tests.Game.Frame.Saving;
@@ -120,11 +121,7 @@ public class SavingTests
 
         var most = 0L;
         for (var frame = 0; frame < 10; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Frame(0.001f);
-            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+            most = Math.Max(most, FrameCosts.BytesAllocatedBy(() => game.Frame(0.001f)));
         Assert.InRange(most, 0, SaveFormat.Write(game.Farm, GameMode.Offline).Length / 2);
 
         game.Files.IsHeldUp = false;
