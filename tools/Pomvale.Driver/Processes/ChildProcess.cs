@@ -58,14 +58,17 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Asks the program to end, so that it can tidy up, and kills it if it will not.</summary>
+    /// <exception cref="TimeoutException">Even killed, it has not ended: it may wait in the kernel for a disk that does not answer.</exception>
     public void Dispose()
     {
         if (!process.HasExited && !OperatingSystem.IsWindows())
             Signal("TERM");
         if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
             process.Kill(entireProcessTree: true);
-        process.WaitForExit();
+        var (hasEnded, name, id) = (process.WaitForExit(TimeSpan.FromSeconds(10)), process.StartInfo.FileName, process.Id);
         process.Dispose();
+        if (!hasEnded)
+            throw new TimeoutException($"{name} ({id}) had not ended 10 s after it was killed.");
     }
 
     // On threads of their own: tests that wait side by side would starve the pool.

@@ -36,13 +36,33 @@ public sealed class LoopDisk : IDisposable
         }
     }
 
+    static readonly Lazy<string?> whyNot = new(FindWhyNot);
+
     /// <summary>Null where a test can mount a disk of its own; otherwise why it can't.</summary>
-    public static string? WhyNot =>
-        !MayMount ? "Mounting and freezing a disk of its own takes root, with the right to administer the system."
-        : !Path.Exists("/dev/loop-control") ? "There are no loop devices (/dev/loop-control) to mount a disk of its own on."
-        : ((string[])["mkfs.ext4", "losetup", "mount", "umount", "fsfreeze"]).FirstOrDefault(program => !ChildProcess.IsInstalled(program)) is { } missing
-            ? $"{missing} is not installed; scripts/test installs it."
-            : null;
+    public static string? WhyNot => whyNot.Value;
+
+    static string? FindWhyNot()
+    {
+        if (!MayMount)
+            return "Mounting and freezing a disk of its own takes root, with the right to administer the system.";
+        if (!Path.Exists("/dev/loop-control"))
+            return "There are no loop devices (/dev/loop-control) to mount a disk of its own on.";
+        if (((string[])["mkfs.ext4", "losetup", "mount", "umount", "fsfreeze"]).FirstOrDefault(program => !ChildProcess.IsInstalled(program)) is { } missing)
+            return $"{missing} is not installed; scripts/test installs it.";
+
+        // Even root with that right may be refused: by a security profile that forbids mounting, or for want of a
+        // free loop device. Only trying tells.
+        using var folder = new TemporaryFolder();
+        try
+        {
+            new LoopDisk(folder.Location).Dispose();
+            return null;
+        }
+        catch (InvalidOperationException e)
+        {
+            return $"A disk of its own can't be mounted here: {e.Message}";
+        }
+    }
 
     /// <summary>Root in a container is often denied mounting: what counts is the capability, which root outside has too.</summary>
     static bool MayMount
