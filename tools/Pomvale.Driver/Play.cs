@@ -42,6 +42,7 @@ public sealed class Play : IDisposable
             arrange(setup);
             foreach (var (name, content) in setup.ToFiles(mode))
                 Files.Contents[name] = content;
+            Files.Unopenable.UnionWith(setup.Unopenable);
         }
         Game = Boot();
     }

@@ -27,6 +27,9 @@ public sealed class Setup
     /// <summary>Files as they are given, in place of what the rest of the setup would write.</summary>
     public Dictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>Files that are there but can't be opened, as without the right to read them.</summary>
+    public HashSet<string> Unopenable { get; } = [];
+
     public Setup Set(string key, int value)
     {
         Settings[key] = value;

@@ -190,6 +190,28 @@ public class SavingTests
         Assert.Equal(3, game.Relaunch().Settings[SettingKeys.Diamonds]);
     }
 
+    /// <param name="online">The mode whose first-start marker the damaged file has lost. Its farm is all that shows it has been played.</param>
+    /// <param name="kept">A setting that a first start of the mode would reset, and its value.</param>
+    [Theory]
+    [InlineData(false, SettingKeys.Diamonds, 3)]
+    [InlineData(true, "priceChangeOnlineNoti", 1)]
+    public void After_damaged_settings_a_farm_alone_shows_that_its_mode_has_been_played(bool online, string kept, int value)
+    {
+        var mode = online ? GameMode.Online : GameMode.Offline;
+        using var game = Play.Launch(mode, setup =>
+        {
+            // Offline, the tutorial is lost too, and the farm can't even be opened. Online, only that farm is there.
+            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(
+                $$"""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": {{(online ? 4 : 0)}}, "FirstBetaStart": {{(online ? 2 : 99999999999)}}, "FirstOnlineStart": 99999999999, "priceChangeOnlineNoti": 1 }""");
+            if (!online)
+                setup.Unopenable.Add(mode.SaveFile);
+        });
+
+        game.ToMainMenu().Tap("messageOkButton").EnterFarm().Wait(1);
+
+        Assert.Equal((value, 2), (game.Settings[kept], game.Settings[mode.FirstStartKey]));
+    }
+
     /// <param name="change">A tap that changes the settings alone, in the main menu or on the farm.</param>
     [Theory]
     [InlineData("deutschSpracheButton", false)]
@@ -216,6 +238,19 @@ public class SavingTests
         Assert.Contains(Settings.FileName, game.Files.Attempts.Skip(attempts));
         Assert.Equal(game.Settings[SettingKeys.TextDeutsch], SettingOnDisk(game, SettingKeys.TextDeutsch));
         Assert.Equal(game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti"));
+    }
+
+    [Fact]
+    public void While_only_the_farm_cannot_be_written_a_change_of_an_option_is_still_saved()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial());
+        game.Files.Unwritable.Add(Save);
+        game.Tap("cropArea0", "plantAppleButton").Wait(1);
+        Assert.Contains(Save, game.Files.Attempts);
+
+        game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton").Frame();
+
+        Assert.Equal((1, 1), (game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti")));
     }
 
     [Fact]
