@@ -221,6 +221,10 @@ public sealed class Tour(Language language, Action<string, Play> stop)
         unwritable.Files.Unwritable.Add(Settings.FileName);
         At("settings-not-saved-menu", unwritable.ToMainMenu().Tap(language == Language.German ? "deutschSpracheButton" : "englishLanguageButton").Wait(1.2));
         At("settings-not-saved-farm", unwritable.EnterFarm().Tap("houseObjectsHolder", "optionsButton", "bananaNotiOnOffButton").Wait(1.2));
+
+        using var unsaved = Offline(setup => setup.AfterTutorial());
+        unsaved.Files.Unwritable.Add(file);
+        At("farm-not-saved-menu", unsaved.Tap("cropArea0", "plantAppleButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu().Wait(1.2));
     }
 
     Play Offline(Action<Setup> arrange) => Play.Offline(setup => arrange(setup.In(language)));

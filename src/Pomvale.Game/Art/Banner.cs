@@ -27,6 +27,9 @@ public sealed class Banner : Stack
 
     public Label Label { get; }
 
+    /// <summary>It has been seen for its whole hold, and slides out.</summary>
+    public event Action? Held;
+
     /// <summary>It has slid out again.</summary>
     public event Action? Gone;
 
@@ -35,14 +38,14 @@ public sealed class Banner : Stack
     {
         Visible = true;
         Position = new Vector3(0, Travel, 0);
-        Slide(-Travel, holdSeconds, then: Withdraw);
+        Slide(-Travel, holdSeconds, then: EndHold);
     }
 
     /// <summary>Comes to rest, or stays there, for a whole hold from now.</summary>
     public void Hold()
     {
         Visible = true;
-        Slide(-Travel, holdSeconds, then: Withdraw);
+        Slide(-Travel, holdSeconds, then: EndHold);
     }
 
     /// <summary>Slides out now, before its time is up.</summary>
@@ -51,6 +54,12 @@ public sealed class Banner : Stack
         Visible = false;
         Gone?.Invoke();
     });
+
+    void EndHold()
+    {
+        Withdraw();
+        Held?.Invoke();
+    }
 
     // There is no edge up there to hide behind, so it fades.
     protected override void PaintContent(Painter painter)

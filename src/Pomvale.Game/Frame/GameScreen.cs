@@ -1,12 +1,14 @@
+using Pomvale.Game.Services;
+
 namespace Pomvale.Game.Frame;
 
 /// <summary>The layers of a game scene's canvas, from back to front.</summary>
 public sealed class GameScreen : Stack
 {
-    public GameScreen(bool showDebugTexts)
+    public GameScreen(Settings settings, bool showDebugTexts)
     {
         Menus = Add(new MenuStack());
-        Banners = Add(new Banners());
+        Banners = Add(new Banners(settings));
         Wallet = Add(new WalletBar { Visible = false });
         Clock = Add(new ClockDisplay(showDebugTexts));
     }

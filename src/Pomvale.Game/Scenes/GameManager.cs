@@ -12,7 +12,7 @@ namespace Pomvale.Game.Scenes;
 /// A game scene of either mode. It gets a time, loads the farm, has its features built, and then runs the loop
 /// that makes things happen without a tap. Until it has a time there is no farm, and it tries again every 5 s.
 /// </summary>
-public sealed class GameManager : Scene, ITellsOfSettings
+public sealed class GameManager : Scene, ITellsOfFailedSaves
 {
     const float SecondsBetweenTimeChecks = 5;
 
@@ -41,7 +41,7 @@ public sealed class GameManager : Scene, ITellsOfSettings
         (this.mode, this.device, this.settings, this.giveUp) = (mode, device, settings, giveUp);
         Background = Theme.Grass;
         Language = settings.Language;
-        screen = Canvas.Add(new GameScreen(showDebugTexts: device.Log.IsEnabled(LogLevel.Debug)));
+        screen = Canvas.Add(new GameScreen(settings, showDebugTexts: device.Log.IsEnabled(LogLevel.Debug)));
         screen.Menus.Register(waitingForTime).Show();
         World.Add(emptyLand).Add(Terrains.Models[0].Instantiate());
         emptyLand.Add(Surroundings.Models[0].Instantiate());
@@ -54,8 +54,12 @@ public sealed class GameManager : Scene, ITellsOfSettings
     /// <summary>Null until the start-up has completed.</summary>
     public FarmState? Farm { get; private set; }
 
+    /// <summary>Also those of the scenes before, such as this farm's last visit.</summary>
+    public SaveFailures SaveFailures => screen.Banners.SaveFailures;
+
     protected override void Start()
     {
+        SaveFailures.TellUntold();
         notifications.Start();
         AttemptStartUp();
     }
@@ -159,8 +163,6 @@ public sealed class GameManager : Scene, ITellsOfSettings
         if (SaveNews.About(condition) is { } news)
             Tell(news);
     }
-
-    public void TellSettingsNotSaved() => screen.Banners.TellSaveFailed(ofFarm: false);
 
     /// <summary>Like any other panel, it puts the shortcuts away until it is closed and none is left open.</summary>
     void Tell(Notice news)

@@ -5,7 +5,7 @@ using Pomvale.Game.Services;
 namespace Pomvale.Game.Scenes;
 
 /// <summary>Chooses the language and the mode. The online game opens once the tutorial is done and the player has signed in.</summary>
-public sealed class MainMenuSceneManager : TitleScene, ITellsOfSettings
+public sealed class MainMenuSceneManager : TitleScene, ITellsOfFailedSaves
 {
     const double StepDelay = 1;
     const double FailureSeconds = 3;
@@ -18,7 +18,6 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfSettings
         "Login nicht möglich!\nBitte überprüfe\ndeine Internetverbindung!\n\nZurück zum Menü\nin 3 Sekunden!");
 
     readonly MainMenuView view = new();
-    readonly Banner settingsNotSaved = Banners.SettingsNotSaved();
     readonly Settings settings;
     readonly IGameServices gameServices;
     readonly IAnalytics analytics;
@@ -29,7 +28,7 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfSettings
     {
         (this.settings, this.gameServices, this.analytics) = (settings, gameServices, analytics);
         Canvas.Add(view);
-        Canvas.Add(settingsNotSaved);
+        SaveFailures = Canvas.Add(new SaveFailures(settings));
         if (message is { } text)
             Canvas.Add(new MessagePanel(text)).Show();
 
@@ -41,6 +40,9 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfSettings
         view.LanguageSelector.GermanButton.Tapped += () => Choose(Language.German);
     }
 
+    /// <summary>Also those of the farm that the player has just left.</summary>
+    public SaveFailures SaveFailures { get; }
+
     bool IsOnlineOpen => settings.TutorialStep >= TutorialStep.Done;
 
     protected override void Start()
@@ -49,13 +51,12 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfSettings
         view.OnlineTooltip.Offer(IsOnlineOpen);
         view.OfflinePulse.Enabled = !IsOnlineOpen;
         Translate();
+        SaveFailures.TellUntold();
 
         // Not awaited: collection has to come on even if the menu has been left by then.
         analytics.CheckDependenciesAsync().ContinueWith(
             _ => analytics.EnableCollection(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
-
-    public void TellSettingsNotSaved() => settingsNotSaved.Show();
 
     void Choose(Language language)
     {

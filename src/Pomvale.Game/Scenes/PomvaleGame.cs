@@ -20,7 +20,7 @@ public sealed class PomvaleGame
         if (Settings.IsDamaged)
             KeepReturningPlayer();
         Stage = new Stage(CreateScene);
-        Settings.WriteFailed += () => (Stage.Scene as ITellsOfSettings)?.TellSettingsNotSaved();
+        Settings.WriteFailed += ofFarm => (Stage.Scene as ITellsOfFailedSaves)?.SaveFailures.Tell(ofFarm);
     }
 
     public Settings Settings { get; }

@@ -28,6 +28,9 @@ public sealed class FarmProgress
     /// <summary>Whether it has changed since the farm's last write began, and so needs another.</summary>
     public bool IsAhead { get; private set; }
 
+    /// <summary>A write has failed that no later one has made good, and the player has not yet seen it told in full.</summary>
+    internal bool IsFailureUntold { get; set; }
+
     /// <summary>Its scene has ended: no more progress comes.</summary>
     internal bool HasEnded { get; set; }
 
@@ -54,13 +57,17 @@ public sealed class FarmProgress
     }
 
     /// <returns>Whether the farm's file now holds more of it. The writes end in the order they were asked for.</returns>
-    internal bool Settle()
+    /// <param name="hasFailed">Whether a write has just ended in failure, and no later one has made it good.</param>
+    internal bool Settle(out bool hasFailed)
     {
         var hasGained = false;
+        hasFailed = false;
         while (writes.TryPeek(out var next) && next.Write.IsCompleted)
         {
             writes.Dequeue();
-            if (next.Write.IsCompletedSuccessfully && next.Write.Result && !next.Carried.AsSpan().SequenceEqual(saved))
+            var hasWorked = next.Write.IsCompletedSuccessfully && next.Write.Result;
+            (hasFailed, IsFailureUntold) = hasWorked ? (false, false) : (true, true);
+            if (hasWorked && !next.Carried.AsSpan().SequenceEqual(saved))
                 (saved, hasGained) = (next.Carried, true);
         }
         return hasGained;

@@ -23,7 +23,15 @@ public sealed class Settings
     /// <summary>What the last write began with, or null if the file may hold something else.</summary>
     SortedDictionary<string, int>? lastWritten;
     Task<bool> lastWrite = Task.FromResult(true);
-    bool isFailureTold;
+
+    /// <summary>Whether <see cref="WriteFailed"/> has been raised for the last write.</summary>
+    bool isFailureReported;
+
+    /// <summary>Whether a failed write of the file has not yet been told in full.</summary>
+    bool isFailureUntold;
+
+    /// <summary>Whether a farm whose scene has ended has had a failed write that was not told in full.</summary>
+    bool isLeftFarmFailureUntold;
 
     /// <summary>
     /// A damaged file and its backup still give all the values in them that can be read, those of the file first:
@@ -56,8 +64,8 @@ public sealed class Settings
         }
     }
 
-    /// <summary>A write of the file has failed. It is tried again at the next save point.</summary>
-    public event Action? WriteFailed;
+    /// <summary>A write has failed: a farm's, where the argument says so, or the file's own. It is tried again at the next save point.</summary>
+    public event Action<bool>? WriteFailed;
 
     /// <summary>How the file was found when the game started.</summary>
     public FileCondition Condition { get; }
@@ -104,6 +112,25 @@ public sealed class Settings
         HasChanges = true;
     }
 
+    /// <summary>
+    /// Whether a write of a farm, or of the file itself, has failed and the player has not yet seen it told for the
+    /// whole hold of its banner: the scene that could tell it may have ended first, or before the write did.
+    /// </summary>
+    public bool IsUntold(bool ofFarm) => ofFarm ? isLeftFarmFailureUntold || farms.Exists(farm => farm.IsFailureUntold) : isFailureUntold;
+
+    /// <summary>The player has seen the failure told in full, and all of its kind that came meanwhile.</summary>
+    public void Told(bool ofFarm)
+    {
+        if (!ofFarm)
+        {
+            isFailureUntold = false;
+            return;
+        }
+        isLeftFarmFailureUntold = false;
+        foreach (var farm in farms)
+            farm.IsFailureUntold = false;
+    }
+
     /// <summary>Counts the settings as changed again if their last write failed.</summary>
     public void RetryFailedWrite()
     {
@@ -127,7 +154,7 @@ public sealed class Settings
             return;
         lastWritten = onDisk;
         lastWrite = files.WriteAsync(FileName, Json.Write(onDisk));
-        isFailureTold = false;
+        isFailureReported = false;
     }
 
     /// <summary>The values less the progress of farms whose files do not hold it.</summary>
@@ -144,16 +171,21 @@ public sealed class Settings
 
     void Settle()
     {
+        var hasFailed = false;
         for (var index = farms.Count - 1; index >= 0; index--)
         {
             var farm = farms[index];
-            HasChanges |= farm.Settle();
+            HasChanges |= farm.Settle(out var hasFarmFailed);
+            hasFailed |= hasFarmFailed;
             if (farm.HasEnded && farm.IsSettled)
             {
                 farm.TakeBack(values);
+                isLeftFarmFailureUntold |= farm.IsFailureUntold;
                 farms.RemoveAt(index);
             }
         }
+        if (hasFailed)
+            WriteFailed?.Invoke(true);
     }
 
     void AwaitFarms(TimeSpan patience)
@@ -166,12 +198,20 @@ public sealed class Settings
         }
     }
 
+    /// <summary>A write that has worked makes good those that failed before it.</summary>
     void TellIfFailed()
     {
-        if (isFailureTold || lastWrite is not { IsCompleted: true, Result: false })
+        if (!lastWrite.IsCompleted)
             return;
-        isFailureTold = true;
-        WriteFailed?.Invoke();
+        if (lastWrite.Result)
+        {
+            isFailureUntold = false;
+            return;
+        }
+        if (isFailureReported)
+            return;
+        (isFailureReported, isFailureUntold) = (true, true);
+        WriteFailed?.Invoke(false);
     }
 
     /// <returns>Each name with a whole number, and whether that was all that the file held.</returns>

@@ -4,7 +4,8 @@ using Pomvale.Game.Services;
 namespace Pomvale.Game.Frame.Saving;
 
 /// <summary>Decides when the farm is written: once at the end of a frame that had a save point, and only if it has changed.</summary>
-public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene, Banners banners)
+/// <remarks>The settings follow its writes, and tell of a failed one also once its scene has ended.</remarks>
+public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene)
 {
     const double SaveDelay = 0.2;
 
@@ -57,12 +58,5 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
         progress.Carry(lastWrite);
-        Scene.Run(WarnIfFailed(lastWrite));
-    }
-
-    async Task WarnIfFailed(Task<bool> write)
-    {
-        if (!await write)
-            banners.TellSaveFailed(ofFarm: true);
     }
 }

@@ -310,6 +310,92 @@ public class SavingTests
         Assert.InRange(onTop[1].Seconds, 3.9, 8);
     }
 
+    /// <param name="leaving">
+    /// How the player leaves the farm after buying a field: at once; with the writes held up until the main menu, where
+    /// they fail; the same, but straight back to the farm; as the banner of a first failure slides out and another
+    /// failure comes; or once a later write has saved all.
+    /// </param>
+    /// <param name="failing">What the folder can't write: the farm's file, or anything at all, and so an option changed just before.</param>
+    /// <param name="seen">The banners on top over the 10 s after that, in turn, each of them for at least its hold.</param>
+    [Theory]
+    [InlineData("at once", "farm", "saveFailedInfo")]
+    [InlineData("at once", "both", "saveFailedInfo settingsSaveFailedInfo")]
+    [InlineData("held up", "farm", "saveFailedInfo")]
+    [InlineData("held up", "both", "saveFailedInfo settingsSaveFailedInfo")]
+    [InlineData("held up", "", "")]
+    [InlineData("back to the farm", "farm", "saveFailedInfo")]
+    [InlineData("as its banner slides out", "farm", "saveFailedInfo")]
+    [InlineData("once a later write has worked", "farm", "")]
+    public void A_failure_to_save_that_its_farm_has_not_told_in_full_is_told_in_the_scene_that_follows(string leaving, string failing, string seen)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2)).Wait(6);
+        game.Files.IsHeldUp = leaving is "held up" or "back to the farm";
+        if (!game.Files.IsHeldUp)
+            Fail(game, failing);
+        if (failing == "both")
+            game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
+        game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+        if (leaving == "as its banner slides out")
+        {
+            var banner = game.Find("saveFailedInfo");
+            game.Files.IsHeldUp = true;
+            game.Tap("cropArea0", "plantAppleButton").WaitUntil(() => banner.Position.Y <= -130).WaitUntil(() => banner.Position.Y > -130);
+            game.Files.IsHeldUp = false;
+        }
+        if (leaving == "once a later write has worked")
+        {
+            game.Files.Unwritable.Clear();
+            game.Tap("cropArea0", "plantAppleButton").Wait(0.3);
+        }
+        game.Tap("houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
+        if (leaving == "back to the farm")
+            game.EnterFarm();
+        if (game.Files.IsHeldUp)
+        {
+            Fail(game, failing);
+            game.Files.IsHeldUp = false;
+        }
+
+        var onTop = BannersOnTop(game, seconds: 10);
+
+        Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 10));
+        Assert.Equal(seen == "" ? 1 : 2, game.Settings[SettingKeys.Diamonds]);
+    }
+
+    /// <param name="leaving">
+    /// When the player leaves the online farm, which without a time writes nothing as they do: at once; in the turn of
+    /// a failure that came as the first one's banner slid out; or at once and then on to the offline farm.
+    /// </param>
+    [Theory]
+    [InlineData("at once")]
+    [InlineData("in the turn of a failure that came as the banner slid out")]
+    [InlineData("at once, on to the offline farm")]
+    public void Without_a_time_to_save_by_leaving_a_failure_that_the_farm_has_not_told_in_full_is_told_after_it(string leaving)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(2));
+        game.Servers.Network = Network.Down;
+        game.Files.Unwritable.Add(GameMode.Online.SaveFile);
+        game.Wait(6).Tap("cropArea2", "unlockNewFieldDiamondButton");
+        if (leaving.StartsWith("in the turn", StringComparison.Ordinal))
+        {
+            var banner = game.Find("saveFailedInfo");
+            game.Files.IsHeldUp = true;
+            game.Tap("cropArea3", "unlockNewFieldDiamondButton").WaitUntil(() => banner.Position.Y <= -130).WaitUntil(() => banner.Position.Y > -130);
+            game.Files.IsHeldUp = false;
+            Assert.True(game.Wait(1).Sees("saveFailedInfo"));
+        }
+        game.Tap("houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
+        if (leaving.EndsWith("offline farm", StringComparison.Ordinal))
+            game.Tap("offlineGameButton").WaitUntil(() => game.Scene is GameManager);
+
+        var onTop = BannersOnTop(game, seconds: 5);
+
+        Assert.Equal("saveFailedInfo", string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.InRange(onTop[0].Seconds, 3.9, 5);
+        Assert.Equal(2, game.Settings[SettingKeys.Diamonds]);
+    }
+
     static void Fail(Play game, string what)
     {
         game.Files.IsDiskFull = what == "both";
@@ -325,12 +411,11 @@ public class SavingTests
     /// </summary>
     static List<(string Name, double Seconds)> BannersOnTop(Play game, double seconds)
     {
-        var banners = game.Scene.Canvas.Children.OfType<GameScreen>().Single().Banners;
         List<(string Name, double Seconds)> turns = [];
         Banner? before = null;
         for (var time = 0.0; time < seconds; time += Play.FrameSeconds)
         {
-            var top = banners.Children.OfType<Banner>().LastOrDefault(banner => banner.Visible && banner.Position.Y < 0);
+            var top = game.Scene.Canvas.VisibleNodes().OfType<Banner>().LastOrDefault(banner => banner.Position.Y < 0);
             if (top is not null && top != before)
                 turns.Add((top.Name, 0));
             if (top is not null)
