@@ -45,7 +45,7 @@ public sealed class PomvaleGame
     Scene CreateScene(Stage stage, int number)
     {
         device.Log.LogDebug("Scene {Number}", number);
-        Settings.RetryFailedWrite();
+        Settings.RetryFailedWrite(asSceneChanges: true);
         return number switch
         {
             SceneNumbers.Splash => new LoginSceneManager(stage),

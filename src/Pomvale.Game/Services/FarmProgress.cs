@@ -13,7 +13,7 @@ public sealed class FarmProgress
     readonly int[] sinceLoad;
 
     /// <summary>The writes of the farm under way, each with the progress that it carries.</summary>
-    readonly Queue<(Task<bool> Write, int[] Carried)> writes = new();
+    readonly Queue<(Task<bool> Write, int[] Carried, bool IsRetry)> writes = new();
 
     /// <summary>What the farm's file holds of <see cref="sinceLoad"/>.</summary>
     int[] saved;
@@ -41,9 +41,10 @@ public sealed class FarmProgress
     internal Task<bool>? LastWrite { get; private set; }
 
     /// <summary>The farm is being written with all of its progress so far, also by a write that was asked for before.</summary>
-    public void Carry(Task<bool> write)
+    /// <param name="isRetry">Whether it only writes again what the write before it did, which may still fail or have failed.</param>
+    public void Carry(Task<bool> write, bool isRetry = false)
     {
-        writes.Enqueue((write, (int[])sinceLoad.Clone()));
+        writes.Enqueue((write, (int[])sinceLoad.Clone(), isRetry));
         (LastWrite, IsAhead) = (write, false);
     }
 
@@ -57,7 +58,10 @@ public sealed class FarmProgress
     }
 
     /// <returns>Whether the farm's file now holds more of it. The writes end in the order they were asked for.</returns>
-    /// <param name="hasFailed">Whether a write has just ended in failure, and no later one has made it good.</param>
+    /// <param name="hasFailed">
+    /// Whether a write has just ended in failure, and no later one has made it good. A retry that fails again is the
+    /// same failure, which the player may have been told of in full already.
+    /// </param>
     internal bool Settle(out bool hasFailed)
     {
         var hasGained = false;
@@ -65,10 +69,16 @@ public sealed class FarmProgress
         while (writes.TryPeek(out var next) && next.Write.IsCompleted)
         {
             writes.Dequeue();
-            var hasWorked = next.Write.IsCompletedSuccessfully && next.Write.Result;
-            (hasFailed, IsFailureUntold) = hasWorked ? (false, false) : (true, true);
-            if (hasWorked && !next.Carried.AsSpan().SequenceEqual(saved))
-                (saved, hasGained) = (next.Carried, true);
+            if (next.Write.IsCompletedSuccessfully && next.Write.Result)
+            {
+                (hasFailed, IsFailureUntold) = (false, false);
+                if (!next.Carried.AsSpan().SequenceEqual(saved))
+                    (saved, hasGained) = (next.Carried, true);
+            }
+            else if (!next.IsRetry)
+            {
+                (hasFailed, IsFailureUntold) = (true, true);
+            }
         }
         return hasGained;
     }

@@ -24,6 +24,9 @@ public sealed class Settings
     SortedDictionary<string, int>? lastWritten;
     Task<bool> lastWrite = Task.FromResult(true);
 
+    /// <summary>What the last write, which failed, began with, while it waits to be tried again as a scene changes.</summary>
+    SortedDictionary<string, int>? failedToWrite;
+
     /// <summary>Whether <see cref="WriteFailed"/> has been raised for the last write.</summary>
     bool isFailureReported;
 
@@ -132,10 +135,14 @@ public sealed class Settings
     }
 
     /// <summary>Counts the settings as changed again if their last write failed.</summary>
-    public void RetryFailedWrite()
+    /// <param name="asSceneChanges">
+    /// It is asked for only because a scene ends or begins. If the same values fail again, that is the failure that
+    /// was told already, maybe in full: a player who was told is not told again merely for having left a farm.
+    /// </param>
+    public void RetryFailedWrite(bool asSceneChanges = false)
     {
         if (lastWrite is { IsCompleted: true, Result: false })
-            (HasChanges, lastWritten) = (true, null);
+            (HasChanges, failedToWrite, lastWritten) = (true, asSceneChanges ? lastWritten ?? failedToWrite : null, null);
     }
 
     /// <param name="lastWait">How long to wait for the farms' writes, when this is the last chance.</param>
@@ -152,9 +159,11 @@ public sealed class Settings
         var onDisk = ValuesOnDisk();
         if (lastWritten is not null && IsSame(onDisk, lastWritten))
             return;
-        lastWritten = onDisk;
+
+        var isRetry = failedToWrite is not null && IsSame(onDisk, failedToWrite);
+        (lastWritten, failedToWrite) = (onDisk, null);
         lastWrite = files.WriteAsync(FileName, Json.Write(onDisk));
-        isFailureReported = false;
+        isFailureReported &= isRetry;
     }
 
     /// <summary>The values less the progress of farms whose files do not hold it.</summary>

@@ -38,25 +38,31 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     public void EndScene()
     {
         isDue |= clock.HasTime;
-        WriteIfDue(trustLastWrite: lastWrite.IsCompleted && lastWrite.Result);
+        WriteIfDue(trustLastWrite: lastWrite.IsCompleted && lastWrite.Result, isLeaving: true);
         settings.Leave(progress);
     }
 
-    void WriteIfDue(bool trustLastWrite)
+    /// <param name="isLeaving">
+    /// A write of what was written before then only tries again, and so does one of the settings: if it fails, that
+    /// is the failure that was told already, maybe in full, and a player who was told is not told again merely for
+    /// leaving.
+    /// </param>
+    void WriteIfDue(bool trustLastWrite, bool isLeaving = false)
     {
         if (!isDue)
             return;
         isDue = false;
-        settings.RetryFailedWrite();
+        settings.RetryFailedWrite(asSceneChanges: isLeaving);
 
         var content = SaveFormat.Write(farm, mode);
-        if (trustLastWrite && content.AsSpan().SequenceEqual(lastContent))
+        var isSame = content.AsSpan().SequenceEqual(lastContent);
+        if (trustLastWrite && isSame)
         {
             progress.Carry(lastWrite);
             return;
         }
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
-        progress.Carry(lastWrite);
+        progress.Carry(lastWrite, isRetry: isLeaving && isSame);
     }
 }

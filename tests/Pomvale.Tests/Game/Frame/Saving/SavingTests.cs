@@ -313,26 +313,30 @@ public class SavingTests
     /// <param name="leaving">
     /// How the player leaves the farm after buying a field: at once; with the writes held up until the main menu, where
     /// they fail; the same, but straight back to the farm; as the banner of a first failure slides out and another
-    /// failure comes; or once a later write has saved all.
+    /// failure comes; once a later write has saved all; or once the failure's banner has had its whole hold, so that
+    /// the write as they leave only fails again.
     /// </param>
-    /// <param name="failing">What the folder can't write: the farm's file, or anything at all, and so an option changed just before.</param>
+    /// <param name="failing">What the folder can't write: the farm's file, the settings or anything at all, and so an option changed just before.</param>
     /// <param name="seen">The banners on top over the 10 s after that, in turn, each of them for at least its hold.</param>
+    /// <param name="diamonds">What the player has left of two, once the field's write has worked or not.</param>
     [Theory]
-    [InlineData("at once", "farm", "saveFailedInfo")]
-    [InlineData("at once", "both", "saveFailedInfo settingsSaveFailedInfo")]
-    [InlineData("held up", "farm", "saveFailedInfo")]
-    [InlineData("held up", "both", "saveFailedInfo settingsSaveFailedInfo")]
-    [InlineData("held up", "", "")]
-    [InlineData("back to the farm", "farm", "saveFailedInfo")]
-    [InlineData("as its banner slides out", "farm", "saveFailedInfo")]
-    [InlineData("once a later write has worked", "farm", "")]
-    public void A_failure_to_save_that_its_farm_has_not_told_in_full_is_told_in_the_scene_that_follows(string leaving, string failing, string seen)
+    [InlineData("at once", "farm", "saveFailedInfo", 2)]
+    [InlineData("at once", "both", "saveFailedInfo settingsSaveFailedInfo", 2)]
+    [InlineData("held up", "farm", "saveFailedInfo", 2)]
+    [InlineData("held up", "both", "saveFailedInfo settingsSaveFailedInfo", 2)]
+    [InlineData("held up", "", "", 1)]
+    [InlineData("back to the farm", "farm", "saveFailedInfo", 2)]
+    [InlineData("as its banner slides out", "farm", "saveFailedInfo", 2)]
+    [InlineData("once a later write has worked", "farm", "", 1)]
+    [InlineData("once its banner has had its whole hold", "farm", "", 2)]
+    [InlineData("once its banner has had its whole hold", "settings", "", 1)]
+    public void A_failure_to_save_that_its_farm_has_not_told_in_full_is_told_in_the_scene_that_follows(string leaving, string failing, string seen, int diamonds)
     {
         using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2)).Wait(6);
         game.Files.IsHeldUp = leaving is "held up" or "back to the farm";
         if (!game.Files.IsHeldUp)
             Fail(game, failing);
-        if (failing == "both")
+        if (failing is "settings" or "both")
             game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
         game.Tap("cropArea2", "unlockNewFieldDiamondButton");
         if (leaving == "as its banner slides out")
@@ -347,6 +351,8 @@ public class SavingTests
             game.Files.Unwritable.Clear();
             game.Tap("cropArea0", "plantAppleButton").Wait(0.3);
         }
+        if (leaving == "once its banner has had its whole hold")
+            game.WaitUntil(() => !game.Sees("saveFailedInfo") && !game.Sees("settingsSaveFailedInfo"));
         game.Tap("houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
         if (leaving == "back to the farm")
             game.EnterFarm();
@@ -360,7 +366,7 @@ public class SavingTests
 
         Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
         Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 10));
-        Assert.Equal(seen == "" ? 1 : 2, game.Settings[SettingKeys.Diamonds]);
+        Assert.Equal(diamonds, game.Settings[SettingKeys.Diamonds]);
     }
 
     /// <param name="leaving">
