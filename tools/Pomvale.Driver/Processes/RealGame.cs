@@ -28,8 +28,15 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Starts one of the solution's programs, which lie beside this assembly.</summary>
+    /// <remarks>
+    /// A shell starts what it runs in the background deaf to Ctrl+C, and a program keeps that deafness, as it should.
+    /// Tests run so would find the game deaf to SIGINT, so it is started with the handling that it has in a terminal.
+    /// </remarks>
     public static ChildProcess Start(string assembly, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null) =>
-        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
+        new(
+            ChildProcess.Locate("env") ?? "env",
+            ["--default-signal=INT,QUIT", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
+            environment);
 
     /// <summary>Needs --verbose. Returns once the game has seen the click and has had the time to slide a panel in.</summary>
     public void Click(Vector2 pixel)
