@@ -259,11 +259,14 @@ public sealed class DataFolder : IFiles, IDisposable
         }
     }
 
-    /// <summary>Neither reading nor moving takes a pipe, a device or a folder for a file of the game.</summary>
+    /// <summary>
+    /// Reading, replacing and moving take only a file of the game's own. A link, even one that leads nowhere, may stand
+    /// for a file kept elsewhere, so it is neither read through, nor replaced, nor moved: it can't be opened.
+    /// </summary>
     static void RequireFile(string path)
     {
-        if (FileKinds.IsOtherThanFile(path))
-            throw new IOException($"'{path}' is not a regular file.");
+        if (FileKinds.IsOtherThanOwnFile(path))
+            throw new IOException(new FileInfo(path).LinkTarget is null ? $"'{path}' is not a regular file." : $"'{path}' is a link, not a regular file.");
     }
 
     string PathOf(string name) => Path.Combine(Location, name);

@@ -92,15 +92,18 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("device")]
+    [InlineData("link")]
+    [InlineData("dangling link")]
     public void A_write_in_the_place_of_what_is_no_file_fails_says_so_and_leaves_it_and_nothing_of_its_own(string kind)
     {
         using var folder = Open();
-        NotAFile.Make(kind, temporary.PathOf("farm"));
-        var (look, names) = (NotAFile.Look(temporary.PathOf("farm")), Names());
+        NotAFile.Make(kind, temporary.PathOf("farm"), elsewhere.Location);
+        var (look, names, contents) = (NotAFile.Look(temporary.PathOf("farm")), Names(), NotAFile.Contents(elsewhere.Location));
 
         Assert.False(Settled(folder.WriteAsync("farm", [1])).Result);
         Assert.Equal(look, NotAFile.Look(temporary.PathOf("farm")));
         Assert.Equal(names, Names());
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
         Assert.Contains(log.Lines, line => line.StartsWith("Could not write farm", StringComparison.Ordinal));
     }
 
@@ -173,20 +176,26 @@ public sealed class DataFolderTests : IDisposable
     [TheoryNeeding("mkfifo")]
     [InlineData("farm", "pipe")]
     [InlineData("farm", "device")]
+    [InlineData("farm", "link")]
+    [InlineData("farm", "dangling link")]
     [InlineData("farm.bak", "pipe")]
+    [InlineData("farm.bak", "link")]
+    [InlineData("farm.bak", "dangling link")]
     public void What_is_no_file_can_not_be_opened_nor_set_aside_and_stays_as_it_is(string name, string kind)
     {
         using var folder = Open();
         // Damaged, so that its backup is read.
         if (name != "farm")
             File.WriteAllBytes(temporary.PathOf("farm"), []);
-        NotAFile.Make(kind, temporary.PathOf(name));
-        var before = Names();
+        NotAFile.Make(kind, temporary.PathOf(name), elsewhere.Location);
+        var (before, look, contents) = (Names(), NotAFile.Look(temporary.PathOf(name)), NotAFile.Contents(elsewhere.Location));
 
         var error = Assert.Throws<IOException>(() => Settled(Task.Run(() => folder.Load("farm", bytes => bytes.Length > 0 ? bytes : null))).GetAwaiter().GetResult());
         Assert.Contains("not a regular file", error.Message);
         Assert.Throws<IOException>(() => folder.SetAside(name));
         Assert.Equal(before, Names());
+        Assert.Equal(look, NotAFile.Look(temporary.PathOf(name)));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
     }
 
     [Theory]

@@ -53,12 +53,19 @@ public sealed class ProgramTests : IDisposable
         Assert.True(Saved(GameMode.Online).CropAreas[1].IsFinished);
     }
 
-    [FactNeeding("Xvfb", "xdotool", "mkfifo")]
-    public void A_pipe_in_place_of_the_saved_farm_is_reported_and_left_as_it_is_and_the_game_still_quits()
+    [TheoryNeeding("Xvfb", "xdotool", "mkfifo")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("dangling link")]
+    public void What_is_no_file_in_place_of_the_saved_farm_is_reported_and_left_as_it_is_and_the_game_still_quits(string kind)
     {
         using var screen = new VirtualScreen();
         Directory.CreateDirectory(Data);
-        NotAFile.Make("pipe", Path.Combine(Data, GameMode.Offline.SaveFile));
+        var (save, elsewhere) = (Path.Combine(Data, GameMode.Offline.SaveFile), Directory.CreateDirectory(temporary.PathOf("elsewhere")).FullName);
+        NotAFile.Make(kind, save, elsewhere);
+        if (kind == "link")
+            File.WriteAllBytes(new FileInfo(save).LinkTarget!, SaveFormat.Write(new Setup(DateTimeOffset.UtcNow).AfterTutorial().Farm, GameMode.Offline));
+        var (look, contents) = (NotAFile.Look(save), NotAFile.Contents(elsewhere));
         using var twin = Play.Launch(GameMode.Online).ToMainMenu();
 
         using var game = new RealGame(screen, ["--verbose", "--data-dir", Data]);
@@ -68,7 +75,8 @@ public sealed class ProgramTests : IDisposable
         game.WaitForLog("Scene 1", times: 2);
         Assert.Contains(game.Process.Errors, line => line.StartsWith($"Could not open {GameMode.Offline.SaveFile}", StringComparison.Ordinal));
         Assert.Equal(0, Quit(game, "TERM"));
-        Assert.True(File.Exists(Path.Combine(Data, GameMode.Offline.SaveFile)));
+        Assert.Equal(look, NotAFile.Look(save));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere));
         Assert.DoesNotContain(Directory.EnumerateFiles(Data), file => Path.GetFileName(file).StartsWith(GameMode.Offline.SaveFile + ".", StringComparison.Ordinal));
     }
 
@@ -123,12 +131,20 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(temporary.PathOf("file"), "");
         Directory.CreateDirectory(temporary.PathOf("piped"));
         NotAFile.Make("pipe", temporary.PathOf("piped/settings.json"));
+        string[] links = [temporary.PathOf("linked/settings.json"), temporary.PathOf("dangling/settings.json")];
+        foreach (var link in links)
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.WriteAllText(temporary.PathOf("settings.json"), """{"diamonds": 3, "Tutorial": 4}""");
+        File.CreateSymbolicLink(links[0], temporary.PathOf("settings.json"));
+        NotAFile.Make("dangling link", links[1], temporary.Location);
         using var noDisplay = new RealGame(null, ["--data-dir", Data]);
         using var oldOpenGl = new RealGame(screen, ["--data-dir", Data], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         using var noFolder = new RealGame(screen, ["--data-dir", temporary.PathOf("file/data")]);
         using var unknownOption = new RealGame(null, ["--data-dir", Data, "--cheat"]);
         using var badServer = new RealGame(null, ["--data-dir", Data, "--time-server", "localhost:99999"]);
         using var pipedSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("piped")]);
+        using var linkedSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("linked")]);
+        using var danglingSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("dangling")]);
 
         AssertRefused(noDisplay, "no display");
         AssertRefused(oldOpenGl, "OpenGL 3.3");
@@ -136,7 +152,11 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(unknownOption, "--cheat");
         AssertRefused(badServer, "HOST[:PORT]");
         AssertRefused(pipedSettings, "settings can't be opened");
+        AssertRefused(linkedSettings, "settings can't be opened");
+        AssertRefused(danglingSettings, "settings can't be opened");
         Assert.False(Path.Exists(Data));
+        Assert.All(links, link => Assert.NotNull(new FileInfo(link).LinkTarget));
+        Assert.Equal("""{"diamonds": 3, "Tutorial": 4}""", File.ReadAllText(temporary.PathOf("settings.json")));
     }
 
     [Theory]
