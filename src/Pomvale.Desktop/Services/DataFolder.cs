@@ -84,7 +84,8 @@ public sealed class DataFolder : IFiles, IDisposable
             return false;
         }
 
-        // What it held is in the new file now, so its name no longer stands for more than the file does.
+        // Only now is all that could be read from the damaged backup in the new file. Left in its place, it would be
+        // overwritten by the next write.
         try
         {
             if (isBackupDamaged)
