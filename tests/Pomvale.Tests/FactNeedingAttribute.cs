@@ -24,3 +24,9 @@ public sealed class FactNeedingDiskAttribute : FactAttribute
 {
     public FactNeedingDiskAttribute(params string[] programs) => Skip = LoopDisk.WhyNot ?? FactNeedingAttribute.SkipWithout(programs);
 }
+
+/// <summary>A table of cases that mounts a small disk of its own, and is skipped where it can't.</summary>
+public sealed class TheoryNeedingDiskAttribute : TheoryAttribute
+{
+    public TheoryNeedingDiskAttribute() => Skip = LoopDisk.WhyNot;
+}

@@ -72,6 +72,32 @@ public sealed class DataFolder : IFiles, IDisposable
         });
     }
 
+    public Task<bool> ReplaceDamagedAsync(string name, byte[] content, bool isBackupDamaged) => Enqueue(() =>
+    {
+        try
+        {
+            SetAsideNow(name, content);
+        }
+        catch (IOException e)
+        {
+            log.LogWarning("Could not write {File}: {Reason}", name, e.Message);
+            return false;
+        }
+
+        // Only now is all that could be read from the damaged backup in the new file. Left in its place, it would be
+        // overwritten by the next write.
+        try
+        {
+            if (isBackupDamaged)
+                SetAsideNow(IFiles.BackupOf(name), replacement: null);
+        }
+        catch (IOException e)
+        {
+            log.LogWarning("Could not set {File} aside: {Reason}", IFiles.BackupOf(name), e.Message);
+        }
+        return true;
+    });
+
     /// <summary>Waits until everything is on the disk, or for as long as it may, then lets the next game in.</summary>
     public void Close(TimeSpan patience)
     {

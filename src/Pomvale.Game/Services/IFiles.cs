@@ -18,4 +18,11 @@ public interface IFiles
 
     /// <summary>Keeps a damaged file under a name that is still free, and puts the replacement, if any, in its place.</summary>
     void SetAside(string name, byte[]? replacement = null);
+
+    /// <summary>
+    /// Like <see cref="WriteAsync"/>, but the file in the way is damaged: it is set aside as <see cref="SetAside"/>
+    /// does, in the same step, and a damaged backup too, once the content is in place.
+    /// </summary>
+    /// <returns>Whether the content is in place. If not, nothing has been moved.</returns>
+    Task<bool> ReplaceDamagedAsync(string name, byte[] content, bool isBackupDamaged);
 }

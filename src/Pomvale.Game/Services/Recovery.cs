@@ -38,4 +38,22 @@ public static class Recovery
         files.SetAside(name);
         return (null, FileCondition.Lost);
     }
+
+    /// <summary>
+    /// Reads a file, falling back on its backup, and moves nothing: what is damaged is to be set aside only as what
+    /// was read takes its place, so that no name ever stands for less than the game has read.
+    /// </summary>
+    /// <param name="parse">Gives null for damaged content.</param>
+    /// <exception cref="IOException">A file can't be opened; it may well be sound.</exception>
+    public static (T? Content, FileCondition Condition, bool IsBackupDamaged) LoadInPlace<T>(this IFiles files, string name, Func<byte[], T?> parse)
+        where T : class
+    {
+        if (files.Read(name) is not { } bytes)
+            return (null, FileCondition.Missing, false);
+        if (parse(bytes) is { } content)
+            return (content, FileCondition.Sound, false);
+        if (files.Read(IFiles.BackupOf(name)) is not { } backup)
+            return (null, FileCondition.Lost, false);
+        return parse(backup) is { } restored ? (restored, FileCondition.Restored, false) : (null, FileCondition.Lost, true);
+    }
 }

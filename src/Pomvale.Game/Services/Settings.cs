@@ -27,6 +27,19 @@ public sealed class Settings
     /// <summary>What the last write, which failed, began with, while it waits to be tried again as a scene changes.</summary>
     SortedDictionary<string, int>? failedToWrite;
 
+    /// <summary>
+    /// Whether the damaged file is still in its place, and its backup too if that is damaged: they are set aside only
+    /// by a write that puts what was read in the file's place in the same step, so that a full disk or a kill loses
+    /// nothing, and the next start reads the same again.
+    /// </summary>
+    bool isDamageInPlace;
+
+    /// <summary>Whether the backup was read too, and was damaged as well.</summary>
+    readonly bool isBackupDamaged;
+
+    /// <summary>The last write that was to set the damage aside. Until it has ended, it is not known whether the next must.</summary>
+    Task<bool>? settingAside;
+
     /// <summary>Whether <see cref="WriteFailed"/> has been raised for the last write.</summary>
     bool isFailureReported;
 
@@ -45,7 +58,7 @@ public sealed class Settings
     {
         this.files = files;
         List<Dictionary<string, int>> readable = [];
-        (_, Condition) = files.Load(FileName, bytes =>
+        (_, Condition, isBackupDamaged) = files.LoadInPlace(FileName, bytes =>
         {
             var (found, isWhole) = ReadValues(bytes);
             readable.Add(found);
@@ -57,8 +70,8 @@ public sealed class Settings
             values[key] = value;
         if (IsDamaged)
         {
-            log.LogWarning("{File} was damaged and has been set aside: {Condition}, {Count} values kept", FileName, Condition, values.Count);
-            HasChanges = true;
+            log.LogWarning("{File} was damaged: {Condition}, {Count} values kept, to be set aside as they are written", FileName, Condition, values.Count);
+            (HasChanges, isDamageInPlace) = (true, true);
         }
         else
         {
@@ -145,15 +158,21 @@ public sealed class Settings
             (HasChanges, failedToWrite, lastWritten) = (true, asSceneChanges ? lastWritten ?? failedToWrite : null, null);
     }
 
-    /// <param name="lastWait">How long to wait for the farms' writes, when this is the last chance.</param>
+    /// <param name="lastWait">How long to wait for the farms' writes, and the one that sets damage aside, when this is the last chance.</param>
     public void WriteChanges(TimeSpan lastWait = default)
     {
         if (lastWait > TimeSpan.Zero)
-            AwaitFarms(lastWait);
+            AwaitWrites(lastWait);
         Settle();
         TellIfFailed();
         if (!HasChanges)
             return;
+        if (isDamageInPlace && settingAside is { } last)
+        {
+            if (!last.IsCompleted)
+                return;
+            isDamageInPlace = !last.Result;
+        }
         HasChanges = false;
 
         var onDisk = ValuesOnDisk();
@@ -162,7 +181,9 @@ public sealed class Settings
 
         var isRetry = failedToWrite is not null && IsSame(onDisk, failedToWrite);
         (lastWritten, failedToWrite) = (onDisk, null);
-        lastWrite = files.WriteAsync(FileName, Json.Write(onDisk));
+        lastWrite = isDamageInPlace
+            ? settingAside = files.ReplaceDamagedAsync(FileName, Json.Write(onDisk), isBackupDamaged)
+            : files.WriteAsync(FileName, Json.Write(onDisk));
         isFailureReported &= isRetry;
     }
 
@@ -197,12 +218,12 @@ public sealed class Settings
             WriteFailed?.Invoke(true);
     }
 
-    void AwaitFarms(TimeSpan patience)
+    void AwaitWrites(TimeSpan patience)
     {
         var waited = Stopwatch.StartNew();
-        foreach (var farm in farms)
+        foreach (var write in farms.Select(farm => farm.LastWrite).Append(isDamageInPlace ? settingAside : null))
         {
-            if (farm.LastWrite is { } write)
+            if (write is not null)
                 Task.WaitAny([write], TimeSpan.FromTicks(Math.Max(0, (patience - waited.Elapsed).Ticks)));
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Microsoft.Extensions.Logging.Abstractions;
 using Pomvale.Desktop;
 using Pomvale.Desktop.Services;
@@ -212,10 +213,69 @@ public sealed class DataFolderTests : IDisposable
         for (var time = 1; time <= 2; time++)
         {
             File.WriteAllText(temporary.PathOf("settings.json"), damaged);
-            Assert.Equal(7, new Settings(folder, NullLogger.Instance)["diamonds"]);
-            Assert.Equal(damaged, File.ReadAllText(temporary.PathOf($"settings.json.damaged-{time}")));
+            var settings = new Settings(folder, NullLogger.Instance);
+            Assert.Equal(7, settings["diamonds"]);
+            settings.WriteChanges();
+            Assert.Equal(damaged, Encoding.UTF8.GetString(folder.Read($"settings.json.damaged-{time}")!));
         }
-        Assert.Equal(folder.Read("settings.json.bak"), folder.Read("settings.json"));
+        Assert.Equal("""{"diamonds": 7}""", File.ReadAllText(temporary.PathOf("settings.json.bak")));
+        var again = new Settings(folder, NullLogger.Instance);
+        Assert.Equal((7, FileCondition.Sound), (again["diamonds"], again.Condition));
+    }
+
+    const string Garbage = "{ garbage";
+
+    /// <summary>A kill is a start from the files as they are, without the game before it closing.</summary>
+    /// <param name="backup">Null for none.</param>
+    [TheoryNeedingDisk]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(true, """{"diamonds": 2, "Tutorial": 4}""")]
+    [InlineData(true, Garbage)]
+    public void Damaged_settings_keep_what_was_read_through_kills_and_a_full_disk_and_are_set_aside_once_there_is_room(bool isDiskFull, string? backup)
+    {
+        const string damaged = """{"diamonds": 3, "Tutorial": 4, "acceptagb": 1, "LanguageSelected": 1, "Lan""";
+        using var disk = new LoopDisk(temporary.PathOf("disk"));
+        var data = Directory.CreateDirectory(disk.PathOf("data")).FullName;
+        File.WriteAllText(Path.Combine(data, "settings.json"), damaged);
+        if (backup is not null)
+            File.WriteAllText(Path.Combine(data, "settings.json.bak"), backup);
+        if (isDiskFull)
+            Fill(disk.PathOf("zeros"));
+        var before = Contents(data);
+        using var folder = DataFolder.Open(data, log);
+        var news = backup is null or Garbage ? "no usable backup" : "backup has been loaded";
+        Play Start(bool isToldOfDamage)
+        {
+            var game = Play.Launch(GameMode.Offline, folder).ToMainMenu();
+            Assert.Equal((3, 4), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial]));
+            Assert.Equal(isToldOfDamage, game.Sees("messageText") && game.TextOf("messageText").Contains(news, StringComparison.Ordinal));
+            return game;
+        }
+        static void Until(Play game, Func<bool> condition, string what) => Patience.Until(() =>
+        {
+            game.Frame();
+            return condition();
+        }, what);
+
+        // Killed before its first frame.
+        _ = Play.Launch(GameMode.Offline, folder);
+        var game = Start(isToldOfDamage: true);
+        if (isDiskFull)
+        {
+            Until(game, () => game.Sees("settingsSaveFailedInfo"), "the failure to be told");
+            Assert.Equal(before, Contents(data));
+            game = Start(isToldOfDamage: true);
+            File.Delete(disk.PathOf("zeros"));
+            game.Tap("messageOkButton").EnterFarm();
+        }
+        Until(game, () => File.ReadAllText(Path.Combine(data, "settings.json")) != damaged, "the damaged settings to be replaced");
+        using var again = Start(isToldOfDamage: false);
+
+        var after = Contents(data);
+        Assert.Equal(damaged, after.GetValueOrDefault("settings.json.damaged-1"));
+        Assert.Equal(backup is Garbage ? backup : null, after.GetValueOrDefault("settings.json.bak.damaged-1"));
+        Assert.DoesNotContain(after.Keys, name => name.EndsWith(".damaged-2", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -233,6 +293,31 @@ public sealed class DataFolderTests : IDisposable
     public void A_game_that_is_killed_while_saving_leaves_a_farm_and_settings_that_load() => PowerCuts.Run(kills: 6, seed: 0);
 
     DataFolder Open() => DataFolder.Open(temporary.Location, log);
+
+    /// <summary>Writes zeros until not one more byte fits.</summary>
+    static void Fill(string path)
+    {
+        using var zeros = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1);
+        var chunk = new byte[1 << 16];
+        foreach (var size in (int[])[chunk.Length, 1 << 12, 1])
+        {
+            try
+            {
+                while (true)
+                    zeros.Write(chunk, 0, size);
+            }
+            catch (IOException)
+            {
+                // Full, for pieces of this size.
+            }
+        }
+        zeros.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Each file of the game with its content, as text.</summary>
+    static Dictionary<string, string> Contents(string location) => Directory.EnumerateFiles(location)
+        .Where(path => Path.GetFileName(path) != "pomvale.lock")
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
     string[] Names() => [.. Directory.EnumerateFileSystemEntries(temporary.Location).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)];
 

@@ -7,7 +7,7 @@ public sealed class MemoryFiles : IFiles
 {
     public Dictionary<string, byte[]> Contents { get; } = [];
 
-    readonly List<(string Name, byte[] Content, TaskCompletionSource<bool> Done)> held = [];
+    readonly List<(Func<bool> Work, TaskCompletionSource<bool> Done)> held = [];
 
     /// <summary>The name of every file that was written, in order.</summary>
     public List<string> Writes { get; } = [];
@@ -28,23 +28,26 @@ public sealed class MemoryFiles : IFiles
             field = value;
             if (value)
                 return;
-            foreach (var (name, content, done) in held)
-                done.SetResult(Write(name, content));
+            foreach (var (work, done) in held)
+                done.SetResult(work());
             held.Clear();
         }
     }
 
     public byte[]? Read(string name) => Unopenable.Contains(name) ? throw new IOException("Permission denied") : Contents.GetValueOrDefault(name);
 
-    public Task<bool> WriteAsync(string name, byte[] content)
+    public Task<bool> WriteAsync(string name, byte[] content) => Attempt(name, () => Write(name, content));
+
+    public Task<bool> ReplaceDamagedAsync(string name, byte[] content, bool isBackupDamaged) => Attempt(name, () =>
     {
-        Attempts.Add(name);
-        if (!IsHeldUp)
-            return Task.FromResult(Write(name, content));
-        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        held.Add((name, content, done));
-        return done.Task;
-    }
+        if (IsDiskFull || Unwritable.Contains(name))
+            return false;
+        SetAside(name, content);
+        if (isBackupDamaged)
+            SetAside(IFiles.BackupOf(name));
+        Writes.Add(name);
+        return true;
+    });
 
     public void SetAside(string name, byte[]? replacement = null)
     {
@@ -52,6 +55,16 @@ public sealed class MemoryFiles : IFiles
         Contents.Add($"{name}.damaged-{Contents.Keys.Count(key => key.StartsWith($"{name}.damaged")) + 1}", damaged!);
         if (replacement is not null)
             Contents[name] = replacement;
+    }
+
+    Task<bool> Attempt(string name, Func<bool> write)
+    {
+        Attempts.Add(name);
+        if (!IsHeldUp)
+            return Task.FromResult(write());
+        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        held.Add((write, done));
+        return done.Task;
     }
 
     bool Write(string name, byte[] content)
