@@ -53,7 +53,7 @@ public sealed class Wallet(FarmState farm, WalletBar bar, Settings settings, Sav
         return true;
     }
 
-    /// <summary>For something that could not be delivered. The payment may be on the disk, so this is saved even without a time.</summary>
+    /// <summary>For something that could not be delivered. It is saved at once, as the delivery would have been.</summary>
     public void Refund(double price)
     {
         ChangeAmountOfMoney(price);

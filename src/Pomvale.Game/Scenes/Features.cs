@@ -43,8 +43,8 @@ sealed class Features
         (this.scene, this.farm, this.screen, log) = (scene, farm, screen, device.Log);
         var (world, menus, random, config) = (scene.World, screen.Menus, device.Random, device.Config);
 
-        Saves = new SaveSlot(mode, farm, device.Files, settings, clock, scene);
         Owed = new OwedSteps(scene, clock);
+        Saves = new SaveSlot(mode, farm, device.Files, settings, clock, scene, Owed);
         wallet = new Wallet(farm, screen.Wallet, settings, Saves, device.Analytics, scene.Tweens);
         var checkout = new Checkout(wallet, Saves);
 

@@ -5,7 +5,7 @@ namespace Pomvale.Game.Frame.Saving;
 
 /// <summary>Decides when the farm is written: once at the end of a frame that had a save point, and only if it has changed.</summary>
 /// <remarks>The settings follow its writes, and tell of a failed one also once its scene has ended.</remarks>
-public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene)
+public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene, OwedSteps owed)
 {
     const double SaveDelay = 0.2;
 
@@ -49,7 +49,9 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     /// </param>
     void WriteIfDue(bool trustLastWrite, bool isLeaving = false)
     {
-        if (!isDue)
+        // A price is never saved without what it bought, so the write waits while a step that the player has paid
+        // for is still to come. None is far off, and the scene's end carries them all out before its last save.
+        if (!isDue || owed.IsAnyOwed)
             return;
         isDue = false;
         settings.RetryFailedWrite(asSceneChanges: isLeaving);

@@ -112,6 +112,32 @@ public class SavingTests
         Assert.Equal(1, game.Relaunch().Settings[SettingKeys.Diamonds]);
     }
 
+    /// <param name="open">What the player opens shortly before a time check, which saves the farm.</param>
+    /// <param name="pay">
+    /// What they pay for as it comes: a seed that is bought or from the silo, or fertilizer, each in the air when the
+    /// game is killed, or the rating, whose reward is still to come.
+    /// </param>
+    [Theory]
+    [InlineData("cropArea0", "plantBananaButton", 0)]
+    [InlineData("cropArea0", "plantBananaButton", 1)]
+    [InlineData("cropArea1", "dungPlantButton", 0)]
+    [InlineData("houseObjectsHolder", "rateGameButton", 0)]
+    public void A_kill_before_what_was_paid_for_has_come_saves_neither_it_nor_its_price(string open, string pay, int seeds)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Money(100).Unlocked(Fruit.Banana).Crop(1, Fruit.Pineapple)
+            .With(farm => farm.Silo.Seeds[Fruit.Banana] = seeds));
+        game.Dice.Roll = 0;
+        (int, double, bool, double, int) Paid(Play play) => (play.Farm.Silo.TotalAmountOfSeeds, play.Farm.Money, play.Farm.CropAreas[0].IsEmpty,
+            play.Farm.CropAreas[1].Crop!.FinishTime, play.Settings[SettingKeys.RatedGame]);
+        var before = Paid(game.Tap(open).Wait(4.6));
+
+        game.Tap(pay).Wait(0.45);
+        Assert.NotEqual(before, Paid(game));
+        using var killed = Play.Launch(GameMode.Offline, game.Files).EnterFarm();
+
+        Assert.Equal(before, Paid(killed));
+    }
+
     [Fact]
     public void While_a_write_of_the_farm_is_held_up_the_frames_after_it_do_not_write_it_again()
     {
