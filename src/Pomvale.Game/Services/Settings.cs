@@ -123,11 +123,11 @@ public sealed class Settings
 
     /// <summary>
     /// Whether the last write of the farm being played, or of the file itself, has failed, and no other is under way
-    /// or due that may make it good.
+    /// that may make it good, nor a retry due.
     /// </summary>
     public bool HasFailed(bool ofFarm) => ofFarm
         ? playing is { IsSettled: true, HasFailed: true }
-        : isLastWriteReported && !lastWrite.Result && !HasChanges;
+        : isLastWriteReported && !lastWrite.Result && lastWritten is not null;
 
     /// <summary>
     /// How many writes of the farms, or of the file itself, have failed so far. Trying the file again as the scene
