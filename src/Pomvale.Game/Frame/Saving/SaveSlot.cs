@@ -44,7 +44,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
 
     /// <param name="isLeaving">
     /// A write of the settings then only tries again: if it fails, that is the failure that came before, and a player
-    /// who was told of it is not told again merely for leaving. What the farm's fails to save is lost.
+    /// who was told of it is not told again merely for leaving. What the farm's own write then fails to save is lost.
     /// </param>
     void WriteIfDue(bool trustLastWrite, bool isLeaving = false)
     {

@@ -315,7 +315,9 @@ public class SavingTests
     /// How the player leaves the farm after buying a field: at once; at once once the folder works again; with the
     /// writes held up until the main menu, where they fail; the same, but straight back to the farm; as the banner of a
     /// first failure slides out and another failure comes; once a later write has saved all; or once the failure's
-    /// banner has had its whole hold, so that the write as they leave only fails again. Some go on from the main menu.
+    /// banner has had its whole hold, so that the write as they leave only fails again. Some go on in the main menu: they
+    /// wait until its banners have had their whole hold, save an option there once the folder works again, or go back
+    /// to the farm.
     /// </param>
     /// <param name="failing">What the folder can't write: the farm's file, the settings or anything at all, and so an option changed just before.</param>
     /// <param name="seen">
@@ -453,9 +455,10 @@ public class SavingTests
             game.ToMainMenu();
 
         game.Wait(6);
-        if (game.Game.IsInSight)
+        if (where.StartsWith("under the message", StringComparison.Ordinal))
             game.Tap("messageOkButton");
-        game.Game.IsInSight = true;
+        else
+            game.Game.IsInSight = true;
         var onTop = BannersOnTop(game, seconds: 5);
 
         Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
