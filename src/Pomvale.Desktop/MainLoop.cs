@@ -25,14 +25,16 @@ sealed class MainLoop(PomvaleGame game, GameWindow window, Renderer renderer, IL
         while (!quit.IsCancellationRequested && !events.WantsToClose)
         {
             var now = Stopwatch.GetTimestamp();
+            var isInSight = IsInSight();
             game.Stage.Viewport = window.Viewport;
+            game.IsInSight = isInSight;
             game.Frame((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
             lastStep = now;
             window.ShowHandCursor(game.Stage.Input.PointsAtSomething);
             if (log.IsEnabled(LogLevel.Debug))
                 LogTouches();
 
-            var pace = !IsInSight() ? UnseenFrame : DrawIfChanged() ? AnimatedFrame : QuietFrame;
+            var pace = !isInSight ? UnseenFrame : DrawIfChanged() ? AnimatedFrame : QuietFrame;
             events.Pump(pace - Stopwatch.GetElapsedTime(now));
         }
     }

@@ -48,6 +48,9 @@ public sealed class Banner : Stack
         Slide(-Travel, holdSeconds, then: EndHold);
     }
 
+    /// <summary>Stays, or comes to rest, until it is held again: meanwhile its hold does not run out.</summary>
+    public void Rest() => nextStep?.Cancel();
+
     /// <summary>Slides out now, before its time is up.</summary>
     public void Withdraw() => Slide(Travel, SlideSeconds, then: () =>
     {

@@ -1,15 +1,14 @@
 using Pomvale.Game.Art;
 using Pomvale.Game.Art.Models.Things;
-using Pomvale.Game.Services;
 
 namespace Pomvale.Game.Frame;
 
 /// <summary>All banners share one place. The briefer ones lie on top, so that each of several is seen in its turn.</summary>
 public sealed class Banners : Stack
 {
-    public Banners(Settings settings)
+    public Banners(UntoldSaveFailures untold)
     {
-        SaveFailures = new SaveFailures(settings);
+        SaveFailures = new SaveFailures(untold);
         foreach (var banner in (Widget[])[NoServerConnection, SaveFailures, CropFailed, WeedsLoss, WeedsAttack])
             Add(banner);
         NoServerConnection.Label.Name = "noServerConnectionInfoText";

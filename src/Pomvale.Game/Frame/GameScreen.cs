@@ -1,14 +1,12 @@
-using Pomvale.Game.Services;
-
 namespace Pomvale.Game.Frame;
 
 /// <summary>The layers of a game scene's canvas, from back to front.</summary>
 public sealed class GameScreen : Stack
 {
-    public GameScreen(Settings settings, bool showDebugTexts)
+    public GameScreen(UntoldSaveFailures untoldSaveFailures, bool showDebugTexts)
     {
         Menus = Add(new MenuStack());
-        Banners = Add(new Banners(settings));
+        Banners = Add(new Banners(untoldSaveFailures));
         Wallet = Add(new WalletBar { Visible = false });
         Clock = Add(new ClockDisplay(showDebugTexts));
     }

@@ -1,17 +1,25 @@
 using Pomvale.Game.Art;
 using Pomvale.Game.Art.Models.Things;
-using Pomvale.Game.Services;
 
 namespace Pomvale.Game.Frame;
 
 /// <summary>
 /// The banners that tell of a failure to save, the farm's and the settings'. A failure stays untold until its banner
 /// has been seen for its whole hold, so one whose scene ended first, or that came only after its scene, is told in the
-/// scene the player is in: the settings, which outlive every scene, keep what is still untold.
+/// scene the player is in: <see cref="UntoldSaveFailures"/>, which outlives every scene, keeps what is still untold.
 /// </summary>
 public sealed class SaveFailures : Stack
 {
-    readonly Settings settings;
+    static readonly Phrase KeepsTrying = new(
+        "Your farm could not be saved!\nIs the disk full?\nThe game keeps trying.",
+        "Deine Farm wurde nicht gespeichert!\nIst der Datenträger voll?\nDas Spiel versucht es weiter.");
+
+    /// <summary>Once its scene has ended, nothing tries again.</summary>
+    static readonly Phrase Lost = new(
+        "Your farm could not be saved!\nAll changes since the last save\nare lost.",
+        "Deine Farm wurde nicht gespeichert!\nAlle Änderungen seit dem letzten\nSpeichern sind verloren.");
+
+    readonly UntoldSaveFailures untold;
 
     /// <summary>Failures to save that wait for their turn, the farm's first.</summary>
     readonly List<Banner> waiting = [];
@@ -25,9 +33,15 @@ public sealed class SaveFailures : Stack
     /// <summary>The settings' banner has been cut short by the farm's, so its next turn is a whole one.</summary>
     bool isSettingsTurnOwed;
 
-    public SaveFailures(Settings settings)
+    /// <summary>The farm's banner is having its turn to tell that a farm has been left unsaved.</summary>
+    bool isTellingLoss;
+
+    /// <summary>A message lies over the banners.</summary>
+    bool isCovered;
+
+    public SaveFailures(UntoldSaveFailures untold)
     {
-        this.settings = settings;
+        this.untold = untold;
 
         // The farm's lies over the settings', so that it can slide in over one that it cuts short.
         foreach (var banner in (Banner[])[OfSettings, OfFarm])
@@ -38,12 +52,7 @@ public sealed class SaveFailures : Stack
         }
     }
 
-    public Banner OfFarm { get; } = new(
-        "saveFailedInfo",
-        Icons.Warning,
-        new("Your farm could not be saved!\nIs the disk full?\nThe game keeps trying.",
-            "Deine Farm wurde nicht gespeichert!\nIst der Datenträger voll?\nDas Spiel versucht es weiter."),
-        holdSeconds: 4);
+    public Banner OfFarm { get; } = new("saveFailedInfo", Icons.Warning, KeepsTrying, holdSeconds: 4);
 
     public Banner OfSettings { get; } = new(
         "settingsSaveFailedInfo",
@@ -57,7 +66,7 @@ public sealed class SaveFailures : Stack
     {
         foreach (var ofFarm in (bool[])[true, false])
         {
-            if (settings.IsUntold(ofFarm))
+            if (untold.IsUntold(ofFarm))
                 Tell(ofFarm);
         }
     }
@@ -72,7 +81,7 @@ public sealed class SaveFailures : Stack
     public void Tell(bool ofFarm)
     {
         var banner = ofFarm ? OfFarm : OfSettings;
-        if ((telling == banner && !isHoldOver) || waiting.Contains(banner))
+        if ((telling == banner && !isHoldOver) || waiting.Contains(banner) || !untold.IsUntold(ofFarm))
             return;
         if (telling is null)
         {
@@ -94,14 +103,46 @@ public sealed class SaveFailures : Stack
     /// <summary>News of the crops that lay on top has gone, so the failure that it covered gets its whole hold after it.</summary>
     public void HoldAgain()
     {
-        if (telling is not null && !isHoldOver)
+        if (telling is { Visible: true } && !isHoldOver && IsSeen)
             telling.Hold();
     }
+
+    /// <summary>A failure whose turn comes while the message is open takes its whole hold once it is closed.</summary>
+    public void Behind(MessagePanel message)
+    {
+        isCovered = true;
+        message.Ok.Tapped += () =>
+        {
+            isCovered = false;
+            SightChanged();
+        };
+    }
+
+    /// <summary>The window has come into sight or gone out of it: the hold of a banner that nobody sees waits.</summary>
+    public void SightChanged()
+    {
+        if (telling is null || isHoldOver)
+            return;
+        if (!IsSeen)
+            telling.Rest();
+        else if (telling.Visible)
+            telling.Hold();
+        else
+            telling.Show();
+    }
+
+    bool IsSeen => untold.IsInSight && !isCovered;
 
     void BeginTurn(Banner banner)
     {
         (telling, isHoldOver) = (banner, false);
-        banner.Show();
+        if (banner == OfFarm)
+        {
+            isTellingLoss = untold.IsLossUntold;
+            banner.Label.Text = isTellingLoss ? Lost : KeepsTrying;
+        }
+        if (IsSeen)
+            banner.Show();
     }
 
     /// <summary>A failure that comes while its banner slides out is not told by it: it waits for a turn of its own.</summary>
@@ -110,7 +151,11 @@ public sealed class SaveFailures : Stack
         if (banner != telling)
             return;
         isHoldOver = true;
-        settings.Told(ofFarm: banner == OfFarm);
+        var ofFarm = banner == OfFarm;
+        untold.Told(ofFarm, ofLoss: ofFarm && isTellingLoss);
+
+        // The loss of a farm left before, and a failure of the farm being played, are each told in full.
+        Tell(ofFarm);
     }
 
     /// <param name="banner">Has slid out, at the end of its turn or cut short.</param>
@@ -121,10 +166,19 @@ public sealed class SaveFailures : Stack
         if (banner == OfSettings)
             isSettingsTurnOwed = false;
         telling = null;
-        if (waiting.Count == 0)
-            return;
-        var next = waiting[0];
-        waiting.RemoveAt(0);
-        BeginTurn(next);
+
+        // A failure that a later write has made good while it waited is no longer told.
+        while (waiting.Count > 0)
+        {
+            var next = waiting[0];
+            waiting.RemoveAt(0);
+            if (untold.IsUntold(ofFarm: next == OfFarm))
+            {
+                BeginTurn(next);
+                return;
+            }
+            if (next == OfSettings)
+                isSettingsTurnOwed = false;
+        }
     }
 }

@@ -35,13 +35,13 @@ public sealed class GameManager : Scene, ITellsOfFailedSaves
     float offlineTimeChecker;
 
     /// <param name="giveUp">Leaves for the main menu, and tells the player there why.</param>
-    public GameManager(Stage stage, GameMode mode, Device device, Settings settings, Action<Notice> giveUp)
+    public GameManager(Stage stage, GameMode mode, Device device, Settings settings, UntoldSaveFailures untoldSaveFailures, Action<Notice> giveUp)
         : base(stage, FarmLayout.Camera)
     {
         (this.mode, this.device, this.settings, this.giveUp) = (mode, device, settings, giveUp);
         Background = Theme.Grass;
         Language = settings.Language;
-        screen = Canvas.Add(new GameScreen(settings, showDebugTexts: device.Log.IsEnabled(LogLevel.Debug)));
+        screen = Canvas.Add(new GameScreen(untoldSaveFailures, showDebugTexts: device.Log.IsEnabled(LogLevel.Debug)));
         screen.Menus.Register(waitingForTime).Show();
         World.Add(emptyLand).Add(Terrains.Models[0].Instantiate());
         emptyLand.Add(Surroundings.Models[0].Instantiate());

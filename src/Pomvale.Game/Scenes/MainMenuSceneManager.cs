@@ -23,14 +23,19 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfFailedSaves
     readonly IAnalytics analytics;
 
     /// <param name="message">Why a game scene has sent the player back, if it has.</param>
-    public MainMenuSceneManager(Stage stage, Settings settings, IGameServices gameServices, IAnalytics analytics, Notice? message)
+    public MainMenuSceneManager(
+        Stage stage, Settings settings, UntoldSaveFailures untoldSaveFailures, IGameServices gameServices, IAnalytics analytics, Notice? message)
         : base(stage)
     {
         (this.settings, this.gameServices, this.analytics) = (settings, gameServices, analytics);
         Canvas.Add(view);
-        SaveFailures = Canvas.Add(new SaveFailures(settings));
+        SaveFailures = Canvas.Add(new SaveFailures(untoldSaveFailures));
         if (message is { } text)
-            Canvas.Add(new MessagePanel(text)).Show();
+        {
+            var panel = Canvas.Add(new MessagePanel(text));
+            panel.Show();
+            SaveFailures.Behind(panel);
+        }
 
         view.OfflineButton.Tapped += OfflineGameButton_isClicked;
         view.OnlineButton.Tapped += OnlineGameButton_isClicked;

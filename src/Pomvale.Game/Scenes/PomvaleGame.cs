@@ -19,12 +19,27 @@ public sealed class PomvaleGame
         messageForMenu = SaveNews.AboutSettings(Settings.Condition);
         if (Settings.IsDamaged)
             KeepReturningPlayer();
+        UntoldSaveFailures = new UntoldSaveFailures(Settings);
         Stage = new Stage(CreateScene);
-        Settings.WriteFailed += ofFarm => (Stage.Scene as ITellsOfFailedSaves)?.SaveFailures.Tell(ofFarm);
+        UntoldSaveFailures.Due += ofFarm => (Stage.Scene as ITellsOfFailedSaves)?.SaveFailures.Tell(ofFarm);
     }
 
     public Settings Settings { get; }
+    public UntoldSaveFailures UntoldSaveFailures { get; }
     public Stage Stage { get; }
+
+    /// <summary>Whether the window can be seen: while it is minimised or hidden, news of a failure to save waits.</summary>
+    public bool IsInSight
+    {
+        get => UntoldSaveFailures.IsInSight;
+        set
+        {
+            if (value == UntoldSaveFailures.IsInSight)
+                return;
+            UntoldSaveFailures.IsInSight = value;
+            (Stage.Scene as ITellsOfFailedSaves)?.SaveFailures.SightChanged();
+        }
+    }
 
     /// <summary>The settings follow the scene's own save, so a crash between the two never costs what a diamond bought.</summary>
     public void Frame(float delta)
@@ -49,9 +64,9 @@ public sealed class PomvaleGame
         return number switch
         {
             SceneNumbers.Splash => new LoginSceneManager(stage),
-            SceneNumbers.MainMenu => new MainMenuSceneManager(stage, Settings, device.GameServices, device.Analytics, TakeMessage()),
-            SceneNumbers.OfflineGame => new GameManager(stage, GameMode.Offline, device, Settings, GiveUp),
-            SceneNumbers.OnlineGame => new GameManager(stage, GameMode.Online, device, Settings, GiveUp),
+            SceneNumbers.MainMenu => new MainMenuSceneManager(stage, Settings, UntoldSaveFailures, device.GameServices, device.Analytics, TakeMessage()),
+            SceneNumbers.OfflineGame => new GameManager(stage, GameMode.Offline, device, Settings, UntoldSaveFailures, GiveUp),
+            SceneNumbers.OnlineGame => new GameManager(stage, GameMode.Online, device, Settings, UntoldSaveFailures, GiveUp),
             _ => throw new ArgumentOutOfRangeException(nameof(number)),
         };
     }

@@ -13,7 +13,7 @@ public sealed class FarmProgress
     readonly int[] sinceLoad;
 
     /// <summary>The writes of the farm under way, each with the progress that it carries.</summary>
-    readonly Queue<(Task<bool> Write, int[] Carried, bool IsRetry)> writes = new();
+    readonly Queue<(Task<bool> Write, int[] Carried)> writes = new();
 
     /// <summary>What the farm's file holds of <see cref="sinceLoad"/>.</summary>
     int[] saved;
@@ -28,8 +28,8 @@ public sealed class FarmProgress
     /// <summary>Whether it has changed since the farm's last write began, and so needs another.</summary>
     public bool IsAhead { get; private set; }
 
-    /// <summary>A write has failed that no later one has made good, and the player has not yet seen it told in full.</summary>
-    internal bool IsFailureUntold { get; set; }
+    /// <summary>The last of its writes to end has failed: its file does not hold what that write carried.</summary>
+    internal bool HasFailed { get; private set; }
 
     /// <summary>Its scene has ended: no more progress comes.</summary>
     internal bool HasEnded { get; set; }
@@ -41,10 +41,9 @@ public sealed class FarmProgress
     internal Task<bool>? LastWrite { get; private set; }
 
     /// <summary>The farm is being written with all of its progress so far, also by a write that was asked for before.</summary>
-    /// <param name="isRetry">Whether it only writes again what the write before it did, which may still fail or have failed.</param>
-    public void Carry(Task<bool> write, bool isRetry = false)
+    public void Carry(Task<bool> write)
     {
-        writes.Enqueue((write, (int[])sinceLoad.Clone(), isRetry));
+        writes.Enqueue((write, (int[])sinceLoad.Clone()));
         (LastWrite, IsAhead) = (write, false);
     }
 
@@ -58,10 +57,7 @@ public sealed class FarmProgress
     }
 
     /// <returns>Whether the farm's file now holds more of it. The writes end in the order they were asked for.</returns>
-    /// <param name="hasFailed">
-    /// Whether a write has just ended in failure, and no later one has made it good. A retry that fails again is the
-    /// same failure, which the player may have been told of in full already.
-    /// </param>
+    /// <param name="hasFailed">Whether a write has just ended in failure, and no later one has made it good.</param>
     internal bool Settle(out bool hasFailed)
     {
         var hasGained = false;
@@ -69,16 +65,10 @@ public sealed class FarmProgress
         while (writes.TryPeek(out var next) && next.Write.IsCompleted)
         {
             writes.Dequeue();
-            if (next.Write.IsCompletedSuccessfully && next.Write.Result)
-            {
-                (hasFailed, IsFailureUntold) = (false, false);
-                if (!next.Carried.AsSpan().SequenceEqual(saved))
-                    (saved, hasGained) = (next.Carried, true);
-            }
-            else if (!next.IsRetry)
-            {
-                (hasFailed, IsFailureUntold) = (true, true);
-            }
+            HasFailed = !(next.Write.IsCompletedSuccessfully && next.Write.Result);
+            hasFailed = HasFailed;
+            if (!HasFailed && !next.Carried.AsSpan().SequenceEqual(saved))
+                (saved, hasGained) = (next.Carried, true);
         }
         return hasGained;
     }

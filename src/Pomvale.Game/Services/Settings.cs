@@ -40,14 +40,14 @@ public sealed class Settings
     /// <summary>The last write that was to set the damage aside. Until it has ended, it is not known whether the next must.</summary>
     Task<bool>? settingAside;
 
-    /// <summary>Whether <see cref="WriteFailed"/> has been raised for the last write.</summary>
-    bool isFailureReported;
+    /// <summary>Whether the last write only tries again what failed as the scene changed.</summary>
+    bool isLastWriteRetry;
 
-    /// <summary>Whether a failed write of the file has not yet been told in full.</summary>
-    bool isFailureUntold;
+    /// <summary>Whether the end of the last write has been looked at.</summary>
+    bool isLastWriteReported;
 
-    /// <summary>Whether a farm whose scene has ended has had a failed write that was not told in full.</summary>
-    bool isLeftFarmFailureUntold;
+    int farmFailures;
+    int fileFailures;
 
     /// <summary>
     /// A damaged file and its backup still give all the values in them that can be read, those of the file first:
@@ -80,8 +80,14 @@ public sealed class Settings
         }
     }
 
-    /// <summary>A write has failed: a farm's, where the argument says so, or the file's own. It is tried again at the next save point.</summary>
+    /// <summary>
+    /// A write has failed: that of the farm being played, where the argument says so, or the file's own. It is tried
+    /// again at the next save point.
+    /// </summary>
     public event Action<bool>? WriteFailed;
+
+    /// <summary>A farm's scene has ended, and its last write has failed: what changed since its last save is lost.</summary>
+    public event Action? FarmLost;
 
     /// <summary>How the file was found when the game started.</summary>
     public FileCondition Condition { get; }
@@ -129,28 +135,23 @@ public sealed class Settings
     }
 
     /// <summary>
-    /// Whether a write of a farm, or of the file itself, has failed and the player has not yet seen it told for the
-    /// whole hold of its banner: the scene that could tell it may have ended first, or before the write did.
+    /// Whether the last write of the farm being played, or of the file itself, has failed, and no other is under way
+    /// that may make it good, nor a retry due.
     /// </summary>
-    public bool IsUntold(bool ofFarm) => ofFarm ? isLeftFarmFailureUntold || farms.Exists(farm => farm.IsFailureUntold) : isFailureUntold;
+    public bool HasFailed(bool ofFarm) => ofFarm
+        ? playing is { IsSettled: true, HasFailed: true }
+        : isLastWriteReported && !lastWrite.Result && lastWritten is not null;
 
-    /// <summary>The player has seen the failure told in full, and all of its kind that came meanwhile.</summary>
-    public void Told(bool ofFarm)
-    {
-        if (!ofFarm)
-        {
-            isFailureUntold = false;
-            return;
-        }
-        isLeftFarmFailureUntold = false;
-        foreach (var farm in farms)
-            farm.IsFailureUntold = false;
-    }
+    /// <summary>
+    /// How many writes of the farms, or of the file itself, have failed so far. Trying the file again as the scene
+    /// changes is not counted: if the same values fail again, that is the failure that came before.
+    /// </summary>
+    public int Failures(bool ofFarm) => ofFarm ? farmFailures : fileFailures;
 
     /// <summary>Counts the settings as changed again if their last write failed.</summary>
     /// <param name="asSceneChanges">
     /// It is asked for only because a scene ends or begins. If the same values fail again, that is the failure that
-    /// was told already, maybe in full: a player who was told is not told again merely for having left a farm.
+    /// came before, which the player may have been told of in full: they are not told again merely for having left a farm.
     /// </param>
     public void RetryFailedWrite(bool asSceneChanges = false)
     {
@@ -184,7 +185,7 @@ public sealed class Settings
         lastWrite = isDamageInPlace
             ? settingAside = files.ReplaceDamagedAsync(FileName, Json.Write(onDisk), isBackupDamaged)
             : files.WriteAsync(FileName, Json.Write(onDisk));
-        isFailureReported &= isRetry;
+        (isLastWriteRetry, isLastWriteReported) = (isRetry, false);
     }
 
     /// <summary>The values less the progress of farms whose files do not hold it.</summary>
@@ -199,23 +200,29 @@ public sealed class Settings
     static bool IsSame(SortedDictionary<string, int> values, SortedDictionary<string, int> others) =>
         values.Count == others.Count && values.All(pair => others.TryGetValue(pair.Key, out var other) && other == pair.Value);
 
+    /// <summary>A farm whose scene has ended is done with once all its writes have ended, lost if the last one failed.</summary>
     void Settle()
     {
-        var hasFailed = false;
+        var (hasFailed, isLost) = (false, false);
         for (var index = farms.Count - 1; index >= 0; index--)
         {
             var farm = farms[index];
             HasChanges |= farm.Settle(out var hasFarmFailed);
-            hasFailed |= hasFarmFailed;
+            hasFailed |= hasFarmFailed && farm == playing;
             if (farm.HasEnded && farm.IsSettled)
             {
                 farm.TakeBack(values);
-                isLeftFarmFailureUntold |= farm.IsFailureUntold;
+                isLost |= farm.HasFailed;
                 farms.RemoveAt(index);
             }
         }
         if (hasFailed)
+        {
+            farmFailures++;
             WriteFailed?.Invoke(true);
+        }
+        if (isLost)
+            FarmLost?.Invoke();
     }
 
     void AwaitWrites(TimeSpan patience)
@@ -231,16 +238,13 @@ public sealed class Settings
     /// <summary>A write that has worked makes good those that failed before it.</summary>
     void TellIfFailed()
     {
-        if (!lastWrite.IsCompleted)
+        if (!lastWrite.IsCompleted || isLastWriteReported)
             return;
+        isLastWriteReported = true;
         if (lastWrite.Result)
-        {
-            isFailureUntold = false;
             return;
-        }
-        if (isFailureReported)
-            return;
-        (isFailureReported, isFailureUntold) = (true, true);
+        if (!isLastWriteRetry)
+            fileFailures++;
         WriteFailed?.Invoke(false);
     }
 

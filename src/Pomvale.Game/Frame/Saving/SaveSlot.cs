@@ -4,7 +4,7 @@ using Pomvale.Game.Services;
 namespace Pomvale.Game.Frame.Saving;
 
 /// <summary>Decides when the farm is written: once at the end of a frame that had a save point, and only if it has changed.</summary>
-/// <remarks>The settings follow its writes, and tell of a failed one also once its scene has ended.</remarks>
+/// <remarks>The settings follow its writes, also those that end after its scene.</remarks>
 public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settings settings, GameClock clock, Scene scene, OwedSteps owed)
 {
     const double SaveDelay = 0.2;
@@ -43,9 +43,8 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     }
 
     /// <param name="isLeaving">
-    /// A write of what was written before then only tries again, and so does one of the settings: if it fails, that
-    /// is the failure that was told already, maybe in full, and a player who was told is not told again merely for
-    /// leaving.
+    /// A write of the settings then only tries again: if it fails, that is the failure that came before, and a player
+    /// who was told of it is not told again merely for leaving. What the farm's own write then fails to save is lost.
     /// </param>
     void WriteIfDue(bool trustLastWrite, bool isLeaving = false)
     {
@@ -65,6 +64,6 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
         }
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
-        progress.Carry(lastWrite, isRetry: isLeaving && isSame);
+        progress.Carry(lastWrite);
     }
 }

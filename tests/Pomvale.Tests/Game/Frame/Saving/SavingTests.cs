@@ -319,6 +319,7 @@ public class SavingTests
         // The first is seen for its whole hold, and a second from its end until the 8 s are over.
         Assert.InRange(onTop[0].Seconds, 3.9, 8);
         Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.5, 8));
+        Assert.All(onTop, turn => Assert.EndsWith("keeps trying.", turn.Text, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -337,24 +338,35 @@ public class SavingTests
     }
 
     /// <param name="leaving">
-    /// How the player leaves the farm after buying a field: at once; with the writes held up until the main menu, where
-    /// they fail; the same, but straight back to the farm; as the banner of a first failure slides out and another
-    /// failure comes; once a later write has saved all; or once the failure's banner has had its whole hold, so that
-    /// the write as they leave only fails again.
+    /// How the player leaves the farm after buying a field: at once; at once once the folder works again; with the
+    /// writes held up until the main menu, where they fail; the same, but straight back to the farm; as the banner of a
+    /// first failure slides out and another failure comes; once a later write has saved all; or once the failure's
+    /// banner has had its whole hold, so that the write as they leave only fails again. Some go on in the main menu: they
+    /// wait until its banners have had their whole hold, save an option there once the folder works again, or go back
+    /// to the farm.
     /// </param>
     /// <param name="failing">What the folder can't write: the farm's file, the settings or anything at all, and so an option changed just before.</param>
-    /// <param name="seen">The banners on top over the 10 s after that, in turn, each of them for at least its hold.</param>
+    /// <param name="seen">
+    /// The banners on top over the 10 s after that, in turn, each of them for at least its hold. The farm's tells that
+    /// what changed since its last save is lost.
+    /// </param>
     /// <param name="diamonds">What the player has left of two, once the field's write has worked or not.</param>
     [Theory]
     [InlineData("at once", "farm", "saveFailedInfo", 2)]
     [InlineData("at once", "both", "saveFailedInfo settingsSaveFailedInfo", 2)]
+    [InlineData("at once, then an option saved in the main menu", "both", "saveFailedInfo", 2)]
+    [InlineData("at once, then a language saved in the main menu, back to the farm", "settings", "", 1)]
+    [InlineData("at once, once the folder works again", "farm", "", 1)]
+    [InlineData("at once, once the folder works again", "settings", "", 1)]
+    [InlineData("at once, told in full in the main menu, back to the farm", "farm", "", 2)]
+    [InlineData("at once, told in full in the main menu, the folder working again, back to the farm", "farm", "", 2)]
     [InlineData("held up", "farm", "saveFailedInfo", 2)]
     [InlineData("held up", "both", "saveFailedInfo settingsSaveFailedInfo", 2)]
     [InlineData("held up", "", "", 1)]
     [InlineData("back to the farm", "farm", "saveFailedInfo", 2)]
     [InlineData("as its banner slides out", "farm", "saveFailedInfo", 2)]
     [InlineData("once a later write has worked", "farm", "", 1)]
-    [InlineData("once its banner has had its whole hold", "farm", "", 2)]
+    [InlineData("once its banner has had its whole hold", "farm", "saveFailedInfo", 2)]
     [InlineData("once its banner has had its whole hold", "settings", "", 1)]
     public void A_failure_to_save_that_its_farm_has_not_told_in_full_is_told_in_the_scene_that_follows(string leaving, string failing, string seen, int diamonds)
     {
@@ -379,8 +391,20 @@ public class SavingTests
         }
         if (leaving == "once its banner has had its whole hold")
             game.WaitUntil(() => !game.Sees("saveFailedInfo") && !game.Sees("settingsSaveFailedInfo"));
+        if (leaving.Contains("once the folder works again", StringComparison.Ordinal))
+            Fail(game, "");
         game.Tap("houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
-        if (leaving == "back to the farm")
+        if (leaving.Contains("told in full in the main menu", StringComparison.Ordinal))
+            game.WaitUntil(() => !game.Sees("saveFailedInfo") && !game.Sees("settingsSaveFailedInfo"));
+        if (leaving.Contains("saved in the main menu", StringComparison.Ordinal))
+        {
+            // While the farm's loss is told, and the settings' failure waits for its turn, or has it.
+            Fail(game.Frame(), "");
+            game.Tap("deutschSpracheButton");
+        }
+        if (leaving.Contains("the folder working again", StringComparison.Ordinal))
+            Fail(game, "");
+        if (leaving.EndsWith("back to the farm", StringComparison.Ordinal))
             game.EnterFarm();
         if (game.Files.IsHeldUp)
         {
@@ -392,6 +416,7 @@ public class SavingTests
 
         Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
         Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 10));
+        Assert.All(onTop.Where(turn => turn.Name == "saveFailedInfo"), turn => Assert.Matches(@"(are lost|sind verloren)\.$", turn.Text));
         Assert.Equal(diamonds, game.Settings[SettingKeys.Diamonds]);
     }
 
@@ -428,8 +453,48 @@ public class SavingTests
         Assert.Equal(2, game.Settings[SettingKeys.Diamonds]);
     }
 
+    /// <param name="where">Where the turn of a failure comes, or its banner is, while nobody can see it.</param>
+    [Theory]
+    [InlineData("under the message that the settings were damaged", "settingsSaveFailedInfo")]
+    [InlineData("under the message that the farm can't be opened", "saveFailedInfo")]
+    [InlineData("while the window is out of sight", "saveFailedInfo")]
+    public void A_failure_to_save_is_told_for_the_whole_hold_of_its_banner_once_it_can_be_seen(string where, string seen)
+    {
+        using var game = Play.Launch(GameMode.Offline, setup =>
+        {
+            setup.AfterTutorial().Diamonds(2);
+            if (where.Contains("settings", StringComparison.Ordinal))
+                setup.Files[Settings.FileName] = "{ garbage"u8.ToArray();
+        });
+        game.Files.IsDiskFull = where.Contains("settings", StringComparison.Ordinal);
+        if (!game.Files.IsDiskFull)
+            game.Files.Unwritable.Add(Save);
+        if (where.Contains("farm", StringComparison.Ordinal))
+        {
+            game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
+            game.Files.Unopenable.Add(Save);
+            game.Tap("offlineGameButton").WaitUntil(() => game.Scene is GameManager);
+        }
+        if (where.Contains("window", StringComparison.Ordinal))
+            game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton").Game.IsInSight = false;
+        else
+            game.ToMainMenu();
+
+        game.Wait(6);
+        if (where.StartsWith("under the message", StringComparison.Ordinal))
+            game.Tap("messageOkButton");
+        else
+            game.Game.IsInSight = true;
+        var onTop = BannersOnTop(game, seconds: 5);
+
+        Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.InRange(onTop[0].Seconds, 3.9, 5);
+    }
+
+    /// <param name="what">The farm's file, the settings, anything at all, or nothing.</param>
     static void Fail(Play game, string what)
     {
+        game.Files.Unwritable.Clear();
         game.Files.IsDiskFull = what == "both";
         if (what == "farm")
             game.Files.Unwritable.Add(Save);
@@ -441,17 +506,17 @@ public class SavingTests
     /// Which banner is painted over the others, in turn, and for how long: the upper one of those that have slid in
     /// more than half way. One that is on top for less than its slide is not read, and takes no turn.
     /// </summary>
-    static List<(string Name, double Seconds)> BannersOnTop(Play game, double seconds)
+    static List<(string Name, string Text, double Seconds)> BannersOnTop(Play game, double seconds)
     {
-        List<(string Name, double Seconds)> turns = [];
+        List<(string Name, string Text, double Seconds)> turns = [];
         Banner? before = null;
         for (var time = 0.0; time < seconds; time += Play.FrameSeconds)
         {
             var top = game.Scene.Canvas.VisibleNodes().OfType<Banner>().LastOrDefault(banner => banner.Position.Y < 0);
             if (top is not null && top != before)
-                turns.Add((top.Name, 0));
+                turns.Add((top.Name, top.Label.Shown, 0));
             if (top is not null)
-                turns[^1] = (top.Name, turns[^1].Seconds + Play.FrameSeconds);
+                turns[^1] = (top.Name, top.Label.Shown, turns[^1].Seconds + Play.FrameSeconds);
             before = top;
             game.Frame();
         }
