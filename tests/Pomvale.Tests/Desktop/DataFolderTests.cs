@@ -263,6 +263,8 @@ public sealed class DataFolderTests : IDisposable
         var game = Start(isToldOfDamage: true);
         if (isDiskFull)
         {
+            // The failure waits under the message, to be told once it can be seen.
+            game.Tap("messageOkButton");
             Until(game, () => game.Sees("settingsSaveFailedInfo"), "the failure to be told");
             Assert.Equal(before, Contents(data));
             game = Start(isToldOfDamage: true);
