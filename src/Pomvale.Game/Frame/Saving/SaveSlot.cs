@@ -50,7 +50,9 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     {
         // A price is never saved without what it bought, so the write waits while a step that the player has paid
         // for is still to come. None is far off, and the scene's end carries them all out before its last save.
-        if (!isDue || owed.IsAnyOwed)
+        // Without a time the player is told that no progress is saved, and none is, not even what a diamond bought:
+        // the diamond waits with it, and a scene that ends first takes both back.
+        if (!isDue || owed.IsAnyOwed || !clock.HasTime)
             return;
         isDue = false;
         settings.RetryFailedWrite(asSceneChanges: isLeaving);

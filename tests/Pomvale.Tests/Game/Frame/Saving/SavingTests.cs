@@ -24,30 +24,42 @@ public class SavingTests
         Assert.Equal([Save], game.Wait(11).Files.Writes);
     }
 
-    [Fact]
-    public void What_a_diamond_buys_is_written_in_the_same_frame_and_before_the_diamond_is_gone()
+    /// <param name="network">Without a time, nothing of the online farm is written, not even what a diamond buys, until a time comes.</param>
+    [Theory]
+    [InlineData(Network.Up)]
+    [InlineData(Network.Down)]
+    public void What_a_diamond_buys_is_written_in_the_same_frame_and_before_the_diamond_is_gone(Network network)
     {
         using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(1));
-        game.Servers.Network = Network.Down;
-        game.Wait(6).Tap("siloObjectsHolder", "upgradeSiloButton");
+        game.Servers.Network = network;
+        game.Wait(6).Tap("groundsTextMesh", "plowUpgradeButton", "upgradeGroundMoneyButton", "backFromGroundUpgradesHolderButton");
+        game.Tap("siloObjectsHolder", "upgradeSiloButton");
+        var writes = game.Files.Writes.Count;
 
         game.TapAtOnce("upgradeSiloDiamondButton");
 
-        Assert.Equal(["onlineSlot.qsv", "settings.json"], game.Files.Writes);
-        Assert.Equal(2, game.SavedFarm.Silo.Level);
+        Assert.Equal(network == Network.Up ? ["onlineSlot.qsv", "settings.json"] : [], game.Files.Writes.Skip(writes));
+        game.Servers.Network = Network.Up;
+        Assert.Equal((30, 2, 0), (game.Wait(6).SavedFarm.Money, game.SavedFarm.Silo.Level, DiamondsOnDisk(game)));
     }
 
+    /// <param name="diamonds">With one, the plow is paid with it, and the diamond goes back with the plow unless they are saved.</param>
     [Theory]
-    [InlineData(Network.Up, 30)]
-    [InlineData(Network.Down, 50)]
-    public void Closing_the_game_saves_if_the_last_reading_gave_a_time(Network network, double savedMoney)
+    [InlineData(Network.Up, 0, 30, 1)]
+    [InlineData(Network.Down, 0, 50, 0)]
+    [InlineData(Network.Down, 1, 50, 0)]
+    public void Closing_the_game_saves_if_the_last_reading_gave_a_time(Network network, int diamonds, double savedMoney, int plow)
     {
-        using var game = Play.Online(setup => setup.AfterTutorial());
+        using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(diamonds));
         game.Servers.Network = network;
 
-        game.Wait(6).Tap("groundsTextMesh").TapAtOnce("plowUpgradeButton").Relaunch();
+        game.Wait(6).Tap("groundsTextMesh").TapAtOnce("plowUpgradeButton");
+        if (diamonds > 0)
+            game.Tap("upgradeGroundDiamondButton");
+        game.Relaunch();
 
-        Assert.Equal(savedMoney, game.SavedFarm.Money);
+        Assert.Equal((savedMoney, plow), (game.SavedFarm.Money, game.SavedFarm.Grounds[0].LevelOf(GroundUpgrade.Plow)));
+        Assert.Equal(diamonds, game.Settings[SettingKeys.Diamonds]);
     }
 
     [Theory]
@@ -431,17 +443,22 @@ public class SavingTests
     public void Without_a_time_to_save_by_leaving_a_failure_that_the_farm_has_not_told_in_full_is_told_after_it(string leaving)
     {
         using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(2));
-        game.Servers.Network = Network.Down;
         game.Files.Unwritable.Add(GameMode.Online.SaveFile);
-        game.Wait(6).Tap("cropArea2", "unlockNewFieldDiamondButton");
-        if (leaving.StartsWith("in the turn", StringComparison.Ordinal))
+        var isInTurn = leaving.StartsWith("in the turn", StringComparison.Ordinal);
+        // The writes that fail are made while there is a time, just before the time check that finds none.
+        game.Wait(4.4).Tap("cropArea2", "unlockNewFieldDiamondButton");
+        game.Files.IsHeldUp = isInTurn;
+        if (isInTurn)
+            game.Tap("cropArea3", "unlockNewFieldDiamondButton");
+        game.Servers.Network = Network.Down;
+        if (isInTurn)
         {
             var banner = game.Find("saveFailedInfo");
-            game.Files.IsHeldUp = true;
-            game.Tap("cropArea3", "unlockNewFieldDiamondButton").WaitUntil(() => banner.Position.Y <= -130).WaitUntil(() => banner.Position.Y > -130);
+            game.WaitUntil(() => banner.Position.Y <= -130).WaitUntil(() => banner.Position.Y > -130);
             game.Files.IsHeldUp = false;
             Assert.True(game.Wait(1).Sees("saveFailedInfo"));
         }
+        game.WaitUntil(() => game.Sees("noServerConnectionInfo"));
         game.Tap("houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
         if (leaving.EndsWith("offline farm", StringComparison.Ordinal))
             game.Tap("offlineGameButton").WaitUntil(() => game.Scene is GameManager);
