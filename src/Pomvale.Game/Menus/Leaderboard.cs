@@ -37,8 +37,10 @@ public sealed class Leaderboard(FarmState farm, Settings settings, MenuStack men
 
     async Task Report(Phrase confirmation)
     {
-        if (services.Player is not null && await services.ReportScoreAsync(leaderboardId, (long)farm.Money))
-            options.UploadCaption.Text = confirmation;
+        if (services.Player is null)
+            return;
+        var isKept = await services.ReportScoreAsync(leaderboardId, (long)farm.Money);
+        options.UploadCaption.Text = isKept ? confirmation : OptionsPanel.UploadPrompt;
     }
 
     async Task ShowScores()

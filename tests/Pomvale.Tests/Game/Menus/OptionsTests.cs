@@ -46,4 +46,23 @@ public class OptionsTests
         game.Tap("backFromLeaderboardHolderButton", "backFromOptionsButton", "houseObjectsHolder", "optionsButton");
         Assert.Equal("Geld\nScore\nhochladen!", game.TextOf("highscoreUploadedText"));
     }
+
+    /// <param name="reporting">How the report that fails is made, after one that worked.</param>
+    [Theory]
+    [InlineData(Language.English, "by the button", "Upload\nMoney\nHighscore")]
+    [InlineData(Language.German, "every two minutes", "Geld\nScore\nhochladen!")]
+    public void A_failed_upload_puts_the_caption_back_to_its_own_text(Language language, string reporting, string caption)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().In(language));
+        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton");
+        Assert.NotEqual(caption, game.TextOf("highscoreUploadedText"));
+        game.Services.RefusesReports = true;
+
+        if (reporting == "by the button")
+            game.Tap("uploadHighscoreButton");
+        else
+            game.Wait(121);
+
+        Assert.Equal(caption, game.TextOf("highscoreUploadedText"));
+    }
 }
