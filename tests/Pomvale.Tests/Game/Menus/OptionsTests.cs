@@ -65,4 +65,23 @@ public class OptionsTests
 
         Assert.Equal(caption, game.TextOf("highscoreUploadedText"));
     }
+
+    /// <param name="trouble">What keeps the sale from being saved, until it is gone.</param>
+    [Theory]
+    [InlineData("no time")]
+    [InlineData("a full disk")]
+    public void Only_the_money_that_the_farm_has_saved_is_reported(string trouble)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().Money(3000).Stored(Fruit.Apple, 1).Farm.Prices.OfFruit[Fruit.Apple] = 500);
+        (game.Servers.Network, game.Files.IsDiskFull) = trouble == "no time" ? (Network.Down, false) : (Network.Up, true);
+        game.Wait(6).Tap("sellCompleteStoragButton", "sellAllFruitsInStorageButton").Wait(1);
+        Assert.Equal(3500, game.Farm.Money);
+
+        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton");
+        (game.Servers.Network, game.Files.IsDiskFull) = (Network.Up, false);
+        game.Wait(6).Tap("uploadHighscoreButton");
+
+        Assert.Equal([3000L, 3500L], game.Services.ReportedScores);
+        Assert.Equal(3500, game.SavedFarm.Money);
+    }
 }
