@@ -17,16 +17,18 @@ public sealed class LocalGameServices(IFiles files, string userName, ILogger log
 
     public string? Player => signedIn ? userName : null;
 
-    public Task<bool> SignInAsync() => Task.Run(async () =>
+    /// <summary>
+    /// Reading the file is enough: one that can't be read must not be written over, but one that can't be written, as on
+    /// a full disk, only fails the reports, and keeps nobody out of the online game.
+    /// </summary>
+    public Task<bool> SignInAsync() => Task.Run(() =>
     {
         if (Read() is not { } stored)
             return signedIn = false;
 
-        // Only writing the file shows that it can be written.
-        Task<bool> write;
         lock (changing)
-            write = Write(boards ??= stored);
-        return signedIn = await write;
+            boards ??= stored;
+        return signedIn = true;
     });
 
     public Task<bool> ReportScoreAsync(string leaderboardId, long score)

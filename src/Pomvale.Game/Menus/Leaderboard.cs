@@ -1,14 +1,17 @@
 using Pomvale.Game.Art;
 using Pomvale.Game.Art.Models.Things;
-using Pomvale.Game.Farm;
 using Pomvale.Game.Frame;
+using Pomvale.Game.Frame.Saving;
 using Pomvale.Game.Services;
 using static Pomvale.Game.Art.Ui;
 
 namespace Pomvale.Game.Menus;
 
-/// <summary>In the online game the money is the score. It is reported every two minutes, and whenever the player asks.</summary>
-public sealed class Leaderboard(FarmState farm, Settings settings, MenuStack menus, OptionsPanel options, IGameServices services, string leaderboardId)
+/// <summary>
+/// In the online game the money is the score. It is reported every two minutes, and whenever the player asks: the money
+/// that the farm's file holds, so that nothing is kept as a best score that the farm could still lose.
+/// </summary>
+public sealed class Leaderboard(SaveSlot saves, Settings settings, MenuStack menus, OptionsPanel options, IGameServices services, string leaderboardId)
     : IFeature
 {
     const float SecondsBetweenReports = 120;
@@ -37,8 +40,10 @@ public sealed class Leaderboard(FarmState farm, Settings settings, MenuStack men
 
     async Task Report(Phrase confirmation)
     {
-        if (services.Player is not null && await services.ReportScoreAsync(leaderboardId, (long)farm.Money))
-            options.UploadCaption.Text = confirmation;
+        if (services.Player is null)
+            return;
+        var isKept = saves.SavedMoney is { } money && await services.ReportScoreAsync(leaderboardId, (long)money);
+        options.UploadCaption.Text = isKept ? confirmation : OptionsPanel.UploadPrompt;
     }
 
     async Task ShowScores()

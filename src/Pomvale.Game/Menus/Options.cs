@@ -20,7 +20,7 @@ public sealed class Options(GameMode mode, MenuStack menus, HousePanel house, No
 
     void OptionsButton_isClicked()
     {
-        Panel.UploadCaption.Text = new("Upload\nMoney\nHighscore", "Geld\nScore\nhochladen!");
+        Panel.UploadCaption.Text = OptionsPanel.UploadPrompt;
         foreach (var toggle in Panel.Switches)
             toggle.Show(notifications.IsOn(toggle.Topic));
         house.Hide();

@@ -26,6 +26,9 @@ public sealed class OptionsPanel : Panel
     public Button HighscoreButton { get; } =
         Button("highscoreButton", Theme.Sell, Picture(Icons.Trophy, 110), Caption(new("Show\nhighscores", "Highscore\nanzeigen")));
 
+    /// <summary>The upload button's own text, shown whenever the options open and after an upload that failed.</summary>
+    public static readonly Phrase UploadPrompt = new("Upload\nMoney\nHighscore", "Geld\nScore\nhochladen!");
+
     public Label UploadCaption { get; } = Caption("").Named("highscoreUploadedText");
     public Button UploadButton { get; }
     public Button Back { get; } = CloseButton("backFromOptionsButton");

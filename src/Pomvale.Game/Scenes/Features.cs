@@ -90,7 +90,7 @@ sealed class Features
         var options = Add(new Options(mode, menus, hub, notifications, terms));
         Add(new CropList(farm, menus, hub, clock));
         if (mode.IsOnline)
-            Leaderboard = Add(new Leaderboard(farm, settings, menus, options.Panel, device.GameServices, config.LeaderboardId));
+            Leaderboard = Add(new Leaderboard(Saves, settings, menus, options.Panel, device.GameServices, config.LeaderboardId));
 
         silo.LaboratoryWanted += laboratory.LaboratoryButton_isClicked;
         plantingMenu.LaboratoryWanted += laboratory.LaboratoryButton_isClicked;

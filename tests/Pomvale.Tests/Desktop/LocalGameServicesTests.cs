@@ -26,27 +26,28 @@ public sealed class LocalGameServicesTests : IDisposable
     // A real folder that can be read but takes no write needs a full disk or another user's rights, so this one pretends.
     [Theory]
     [InlineData(true)] // Can't be opened.
-    [InlineData(false)] // Can't be written.
-    public async Task Nobody_is_signed_in_while_the_file_cannot_be_used(bool unopenable)
+    [InlineData(false)] // Can't be written, as on a full disk.
+    public async Task A_file_that_cannot_be_opened_keeps_the_player_out_and_one_that_cannot_be_written_only_fails_the_reports(bool unopenable)
     {
         var files = new MemoryFiles();
         var trouble = unopenable ? files.Unopenable : files.Unwritable;
         trouble.Add("leaderboard.json");
         var services = new LocalGameServices(files, "ada", log);
 
-        Assert.False(await services.SignInAsync());
-        Assert.Null(services.Player);
-        Assert.False(await services.ReportScoreAsync("money", 1));
+        Assert.Equal(!unopenable, await services.SignInAsync());
+        Assert.Equal(unopenable ? null : "ada", services.Player);
+        Assert.False(await services.ReportScoreAsync("money", 7));
         Assert.Empty(await services.LoadScoresAsync("money"));
-        // What could not be read is not written over, and only the sign-in tries what could not be written.
+        // What could not be read is not written over, and signing in writes nothing.
         Assert.Equal(unopenable ? [] : ["leaderboard.json"], files.Attempts);
         if (unopenable)
             Assert.Contains(log.Lines, line => line.StartsWith("Could not read leaderboard.json", StringComparison.Ordinal));
 
         trouble.Clear();
         Assert.True(await services.SignInAsync());
-        // A score reported while nobody was signed in is not kept for later.
-        Assert.Empty(await services.LoadScoresAsync("money"));
+        Assert.True(await services.ReportScoreAsync("money", 1));
+        // A score reported while nobody was signed in is not kept for later; one that could not be written is.
+        Assert.Equal([new Highscore("ada", unopenable ? 1 : 7)], await services.LoadScoresAsync("money"));
     }
 
     [Theory]

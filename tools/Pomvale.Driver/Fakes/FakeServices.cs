@@ -15,6 +15,9 @@ public sealed class FakeServices : INotifications, IGameServices, IAnalytics, IL
     public List<string> OpenedLinks { get; } = [];
     public List<long> ReportedScores { get; } = [];
     public bool RefusesSignIn { get; set; }
+
+    /// <summary>Like a leaderboard that can't be written: a report fails, and is not kept.</summary>
+    public bool RefusesReports { get; set; }
     public string? Player { get; private set; }
 
     void INotifications.RegisterChannel(NotificationChannel channel)
@@ -37,6 +40,8 @@ public sealed class FakeServices : INotifications, IGameServices, IAnalytics, IL
 
     Task<bool> IGameServices.ReportScoreAsync(string leaderboardId, long score)
     {
+        if (RefusesReports)
+            return Task.FromResult(false);
         ReportedScores.Add(score);
         return Task.FromResult(true);
     }

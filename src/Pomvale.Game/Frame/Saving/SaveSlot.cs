@@ -14,6 +14,13 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     byte[] lastContent = [];
     Task<bool> lastWrite = Task.FromResult(true);
 
+    /// <summary>The writes under way, each with the money that it holds. They end in the order they were asked for.</summary>
+    readonly Queue<(Task<bool> Write, double Money)> writesOfMoney = new();
+    double? savedMoney;
+
+    /// <summary>The money that the farm's file holds: what its last write that worked held. Null while it holds none of this farm.</summary>
+    public double? SavedMoney => SettleWritesOfMoney();
+
     /// <summary>A save point.</summary>
     public void Save() => isDue = true;
 
@@ -23,7 +30,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     public void SaveSoon() => scene.After(SaveDelay, SaveNow);
 
     /// <summary>The file holds the farm as it is now, so writing it again would only push the backup out.</summary>
-    public void MarkAsSaved() => lastContent = SaveFormat.Write(farm, mode);
+    public void MarkAsSaved() => (lastContent, savedMoney) = (SaveFormat.Write(farm, mode), farm.Money);
 
     public void EndFrame()
     {
@@ -66,6 +73,19 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
         }
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
+        SettleWritesOfMoney();
+        writesOfMoney.Enqueue((lastWrite, farm.Money));
         progress.Carry(lastWrite);
+    }
+
+    double? SettleWritesOfMoney()
+    {
+        while (writesOfMoney.TryPeek(out var next) && next.Write.IsCompleted)
+        {
+            writesOfMoney.Dequeue();
+            if (next.Write is { IsCompletedSuccessfully: true, Result: true })
+                savedMoney = next.Money;
+        }
+        return savedMoney;
     }
 }

@@ -46,4 +46,42 @@ public class OptionsTests
         game.Tap("backFromLeaderboardHolderButton", "backFromOptionsButton", "houseObjectsHolder", "optionsButton");
         Assert.Equal("Geld\nScore\nhochladen!", game.TextOf("highscoreUploadedText"));
     }
+
+    /// <param name="reporting">How the report that fails is made, after one that worked.</param>
+    [Theory]
+    [InlineData(Language.English, "by the button", "Upload\nMoney\nHighscore")]
+    [InlineData(Language.German, "every two minutes", "Geld\nScore\nhochladen!")]
+    public void A_failed_upload_puts_the_caption_back_to_its_own_text(Language language, string reporting, string caption)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().In(language));
+        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton");
+        Assert.NotEqual(caption, game.TextOf("highscoreUploadedText"));
+        game.Services.RefusesReports = true;
+
+        if (reporting == "by the button")
+            game.Tap("uploadHighscoreButton");
+        else
+            game.Wait(121);
+
+        Assert.Equal(caption, game.TextOf("highscoreUploadedText"));
+    }
+
+    /// <param name="trouble">What keeps the sale from being saved, until it is gone.</param>
+    [Theory]
+    [InlineData("no time")]
+    [InlineData("a full disk")]
+    public void Only_the_money_that_the_farm_has_saved_is_reported(string trouble)
+    {
+        using var game = Play.Online(setup => setup.AfterTutorial().Money(3000).Stored(Fruit.Apple, 1).Farm.Prices.OfFruit[Fruit.Apple] = 500);
+        (game.Servers.Network, game.Files.IsDiskFull) = trouble == "no time" ? (Network.Down, false) : (Network.Up, true);
+        game.Wait(6).Tap("sellCompleteStoragButton", "sellAllFruitsInStorageButton").Wait(1);
+        Assert.Equal(3500, game.Farm.Money);
+
+        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton");
+        (game.Servers.Network, game.Files.IsDiskFull) = (Network.Up, false);
+        game.Wait(6).Tap("uploadHighscoreButton");
+
+        Assert.Equal([3000L, 3500L], game.Services.ReportedScores);
+        Assert.Equal(3500, game.SavedFarm.Money);
+    }
 }
