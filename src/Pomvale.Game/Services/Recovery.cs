@@ -20,23 +20,18 @@ public static class Recovery
     public static (T? Content, FileCondition Condition) Load<T>(this IFiles files, string name, Func<byte[], T?> parse)
         where T : class
     {
-        if (files.Read(name) is not { } bytes)
-            return (null, FileCondition.Missing);
-        if (parse(bytes) is { } content)
-            return (content, FileCondition.Sound);
-
-        if (files.Read(IFiles.BackupOf(name)) is { } backup)
+        var (content, condition, backup) = files.Find(name, parse);
+        if (condition == FileCondition.Restored)
         {
-            if (parse(backup) is { } restored)
-            {
-                files.SetAside(name, replacement: backup);
-                return (restored, FileCondition.Restored);
-            }
-            files.SetAside(IFiles.BackupOf(name));
+            files.SetAside(name, replacement: backup);
         }
-
-        files.SetAside(name);
-        return (null, FileCondition.Lost);
+        else if (condition == FileCondition.Lost)
+        {
+            if (backup is not null)
+                files.SetAside(IFiles.BackupOf(name));
+            files.SetAside(name);
+        }
+        return (content, condition);
     }
 
     /// <summary>
@@ -48,12 +43,20 @@ public static class Recovery
     public static (T? Content, FileCondition Condition, bool IsBackupDamaged) LoadInPlace<T>(this IFiles files, string name, Func<byte[], T?> parse)
         where T : class
     {
+        var (content, condition, backup) = files.Find(name, parse);
+        return (content, condition, condition == FileCondition.Lost && backup is not null);
+    }
+
+    /// <returns>What was read, from the file or its backup, and the backup's bytes if they were read.</returns>
+    static (T? Content, FileCondition Condition, byte[]? Backup) Find<T>(this IFiles files, string name, Func<byte[], T?> parse)
+        where T : class
+    {
         if (files.Read(name) is not { } bytes)
-            return (null, FileCondition.Missing, false);
+            return (null, FileCondition.Missing, null);
         if (parse(bytes) is { } content)
-            return (content, FileCondition.Sound, false);
+            return (content, FileCondition.Sound, null);
         if (files.Read(IFiles.BackupOf(name)) is not { } backup)
-            return (null, FileCondition.Lost, false);
-        return parse(backup) is { } restored ? (restored, FileCondition.Restored, false) : (null, FileCondition.Lost, true);
+            return (null, FileCondition.Lost, null);
+        return parse(backup) is { } restored ? (restored, FileCondition.Restored, backup) : (null, FileCondition.Lost, backup);
     }
 }
