@@ -23,7 +23,8 @@ public sealed class Fertilizer(
                 DungPlant(bed.Area);
             else
                 wallet.Refund(price);
-        });
+        },
+        inSave: unpaid => unpaid.Money += price);
         return true;
     }
 

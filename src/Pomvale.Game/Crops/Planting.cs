@@ -34,6 +34,13 @@ public sealed class Planting(
                 Plant(fruit, bed);
             else if (fruit.NeedsSeed)
                 GiveBack(fruit, fromSilo, price);
+        },
+        inSave: unpaid =>
+        {
+            if (fromSilo)
+                unpaid.Silo.Seeds[fruit]++;
+            else if (fruit.NeedsSeed)
+                unpaid.Money += price;
         });
         return true;
     }

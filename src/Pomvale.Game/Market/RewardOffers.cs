@@ -67,7 +67,7 @@ public sealed class RewardOffers(
     {
         favour();
         offer.Visible = false;
-        owed.After(RewardDelay, RateGameMoney, needsTime: false);
+        owed.After(RewardDelay, RateGameMoney, inSave: rewarded => rewarded.Money += house.Reward, needsTime: false);
     };
 
     void RateGame()

@@ -9,8 +9,15 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
 {
     const double SaveDelay = 0.2;
 
+    /// <summary>
+    /// How long a save point waits for what the player has paid for to come. A single step comes within it, but a
+    /// player who keeps paying always has one on its way.
+    /// </summary>
+    const double LongestWaitForOwed = 1;
+
     readonly FarmProgress progress = settings.Follow(SettingKeys.ProgressOf(mode));
     bool isDue;
+    double? waitingForOwedSince;
     byte[] lastContent = [];
     Task<bool> lastWrite = Task.FromResult(true);
 
@@ -55,16 +62,13 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     /// </param>
     void WriteIfDue(bool trustLastWrite, bool isLeaving = false)
     {
-        // A price is never saved without what it bought, so the write waits while a step that the player has paid
-        // for is still to come. None is far off, and the scene's end carries them all out before its last save.
         // Without a time the player is told that no progress is saved, and none is, not even what a diamond bought:
         // the diamond waits with it, and a scene that ends first takes both back.
-        if (!isDue || owed.IsAnyOwed || !clock.HasTime)
+        if (!isDue || !clock.HasTime || IsWaitingForOwed() || Snapshot() is not var (content, money))
             return;
         isDue = false;
         settings.RetryFailedWrite(asSceneChanges: isLeaving);
 
-        var content = SaveFormat.Write(farm, mode);
         var isSame = content.AsSpan().SequenceEqual(lastContent);
         if (trustLastWrite && isSame)
         {
@@ -74,8 +78,43 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
         lastContent = content;
         lastWrite = files.WriteAsync(mode.SaveFile, content);
         SettleWritesOfMoney();
-        writesOfMoney.Enqueue((lastWrite, farm.Money));
+        writesOfMoney.Enqueue((lastWrite, money));
         progress.Carry(lastWrite);
+    }
+
+    /// <summary>
+    /// A price is never saved without what it bought, so a save point waits while a step that the player has paid for
+    /// is still to come. None is far off, and the scene's end carries them all out before its last save; but a player
+    /// who keeps paying always has one on its way, and is saved all the same, after a while, with each payment still
+    /// on its way given back or what it bought brought forward.
+    /// </summary>
+    bool IsWaitingForOwed()
+    {
+        if (!owed.IsAnyOwed)
+        {
+            waitingForOwedSince = null;
+            return false;
+        }
+        waitingForOwedSince ??= scene.Time;
+        if (scene.Time - waitingForOwedSince < LongestWaitForOwed)
+            return true;
+        waitingForOwedSince = null;
+        return false;
+    }
+
+    /// <returns>The farm's file as it would be written now, and the money in it; null if there is none to write yet.</returns>
+    (byte[] Content, double Money)? Snapshot()
+    {
+        var content = SaveFormat.Write(farm, mode);
+        if (!owed.IsAnyOwed)
+            return (content, farm.Money);
+
+        // The copy is read back from the bytes, which hold all of the farm. One that can't be read back would not load
+        // either, and waits for its steps.
+        if (SaveFormat.Read(content, mode) is not { } settled)
+            return null;
+        owed.SettleIn(settled);
+        return (SaveFormat.Write(settled, mode), settled.Money);
     }
 
     double? SettleWritesOfMoney()

@@ -150,6 +150,71 @@ public class SavingTests
         Assert.Equal(before, Paid(killed));
     }
 
+    /// <param name="pay">
+    /// A seed, bought or from the silo, for one field after another, or fertilizer for one crop again and again, each
+    /// paid for before the last has come, so that one is always on its way when the game is killed.
+    /// </param>
+    [Theory]
+    [InlineData("plantBananaButton", 0, 6)]
+    [InlineData("plantBananaButton", 6, 6)]
+    [InlineData("dungPlantButton", 0, 18)]
+    public void A_player_who_keeps_paying_is_saved_within_moments_with_each_price_and_what_it_bought_or_neither(string pay, int seeds, int payments)
+    {
+        const double money = 2000;
+        var fertilizes = pay == "dungPlantButton";
+        using var game = Play.Offline(setup =>
+        {
+            setup.AfterTutorial().Money(money).Unlocked(Fruit.Banana).Areas(6).With(farm => farm.Silo.Seeds[Fruit.Banana] = seeds);
+            if (fertilizes)
+                setup.Crop(1, Fruit.Pineapple);
+        });
+        game.Dice.Roll = 0;
+        var price = fertilizes ? game.Farm.House.FertilizerPrice : game.Farm.Prices.OfSeed[Fruit.Banana];
+        int Paid(Play play) => seeds > 0 ? seeds - play.Farm.Silo.Seeds[Fruit.Banana] : (int)Math.Round((money - play.Farm.Money) / price);
+        double Bought(Play play) => fertilizes ? play.Farm.CropAreas[1].Crop!.FinishTime : play.Farm.CropAreas.Count(area => !area.IsEmpty);
+
+        List<double> boughtByLandings = [Bought(game)];
+        game.AroundFrame = frame =>
+        {
+            frame();
+            if (Bought(game) != boughtByLandings[^1])
+                boughtByLandings.Add(Bought(game));
+        };
+        var start = game.Scene.Time;
+        for (var payment = 1; payment <= payments; payment++)
+            game.Tap(fertilizes ? "cropArea1" : $"cropArea{payment - 1}", pay).WaitUntil(() => game.Scene.Time >= start + payment / 3.0);
+        using var killed = Play.Launch(GameMode.Offline, game.Files).EnterFarm();
+
+        // Saved within about a second of each payment, but never with one that was still on its way.
+        var paid = Paid(killed);
+        Assert.InRange(paid, Math.Max(1, payments - 7), boughtByLandings.Count - 1);
+        Assert.Equal(boughtByLandings[paid], Bought(killed));
+        Assert.Equal(money - (seeds > 0 ? 0 : paid * price), killed.Farm.Money, 6);
+    }
+
+    /// <summary>
+    /// Fertilizer still on its way when the game is rated keeps the save waiting until it can wait no longer, while
+    /// the rating's reward is still to come: the file then holds the rating with its reward.
+    /// </summary>
+    [Fact]
+    public void A_save_that_can_wait_no_longer_for_a_reward_holds_it_with_the_rating_that_earned_it()
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Money(1000).Crop(1, Fruit.Pineapple));
+        game.Dice.Roll = 0;
+        List<(int Rated, double Money, double Playing)> seen = [];
+        game.AroundFrame = frame =>
+        {
+            frame();
+            if ((SettingOnDisk(game, SettingKeys.RatedGame), game.SavedFarm.Money, game.Farm.Money) is var now && !seen.Contains(now))
+                seen.Add(now);
+        };
+
+        game.Tap("cropArea1", "dungPlantButton", "houseObjectsHolder", "rateGameButton").Wait(2);
+
+        var (fertilized, rewarded) = (1000 - game.Farm.House.FertilizerPrice, 1000 - game.Farm.House.FertilizerPrice + game.Farm.House.Reward);
+        Assert.Equal([(0, 1000, 1000), (0, 1000, fertilized), (1, rewarded, fertilized), (1, rewarded, rewarded)], seen);
+    }
+
     [Fact]
     public void While_a_write_of_the_farm_is_held_up_the_frames_after_it_do_not_write_it_again()
     {
