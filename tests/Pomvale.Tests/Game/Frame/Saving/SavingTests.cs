@@ -251,11 +251,17 @@ public class SavingTests
     }
 
     /// <param name="change">A tap that changes the settings alone, in the main menu or on the farm.</param>
+    /// <param name="then">
+    /// What the player does once the folder works again: go on to the farm, or stay where they are for a few seconds,
+    /// in the menu too, which has no save points of its own. Then the game is killed.
+    /// </param>
     [Theory]
-    [InlineData("deutschSpracheButton", false)]
-    [InlineData("priceChangeNotiOnOffButton", false)]
-    [InlineData("priceChangeNotiOnOffButton", true)]
-    public void A_failed_write_of_the_settings_is_told_and_tried_again_at_the_next_save_point(string change, bool isDiskFull)
+    [InlineData("deutschSpracheButton", false, "goes to the farm")]
+    [InlineData("deutschSpracheButton", false, "stays")]
+    [InlineData("deutschSpracheButton", true, "stays")]
+    [InlineData("priceChangeNotiOnOffButton", false, "stays")]
+    [InlineData("priceChangeNotiOnOffButton", true, "stays")]
+    public void A_failed_write_of_the_settings_is_told_and_tried_again_at_the_next_save_point(string change, bool isDiskFull, string then)
     {
         using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial()).ToMainMenu();
         if (change != "deutschSpracheButton")
@@ -269,13 +275,14 @@ public class SavingTests
 
         game.Files.IsDiskFull = false;
         game.Files.Unwritable.Clear();
-        if (game.Scene is MainMenuSceneManager)
+        if (then == "goes to the farm")
             game.EnterFarm();
         else
-            game.Wait(5);
+            game.Wait(6);
         Assert.Contains(Settings.FileName, game.Files.Attempts.Skip(attempts));
-        Assert.Equal(game.Settings[SettingKeys.TextDeutsch], SettingOnDisk(game, SettingKeys.TextDeutsch));
-        Assert.Equal(game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti"));
+        using var killed = Play.Launch(GameMode.Offline, game.Files);
+        Assert.Equal((game.Settings.Language, game.Settings["priceChangeNoti"]), (killed.Settings.Language, killed.Settings["priceChangeNoti"]));
+        Assert.Equal(change == "deutschSpracheButton" ? Language.German : Language.English, killed.Settings.Language);
     }
 
     [Fact]
