@@ -112,6 +112,9 @@ public sealed class Settings
         }
     }
 
+    /// <summary>Whether a value is known under the name: one that was read as the game started, or has been set since.</summary>
+    public bool Holds(string key) => values.ContainsKey(key);
+
     /// <summary>From now on, changes to <paramref name="progressKeys"/> are a farm's, which has just been loaded from its file.</summary>
     public FarmProgress Follow(IReadOnlyList<string> progressKeys)
     {

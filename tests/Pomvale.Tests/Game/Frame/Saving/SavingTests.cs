@@ -195,6 +195,8 @@ public class SavingTests
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
+            // Without a farm, which would show the tutorial done, what was not read stays unknown.
+            setup.HasSave = false;
             setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged);
             if (backup is not null)
                 setup.Files[IFiles.BackupOf(Settings.FileName)] = Encoding.UTF8.GetBytes(backup);
@@ -208,24 +210,37 @@ public class SavingTests
         Assert.False(game.Tap("messageOkButton").Sees("messageText"));
     }
 
-    /// <param name="lostMarker">The first-start marker as the damaged file holds it: out of range, or not whole.</param>
+    /// <param name="damaged">
+    /// The settings, with no backup: their first-start marker out of range, or not whole; or cut short, in the order in
+    /// which the game writes them, before the tutorial or even before the count of instant apples.
+    /// </param>
+    /// <param name="farm">The mode whose farm is saved, if any. Without the tutorial, that alone shows the player has been through it.</param>
+    /// <param name="diamonds">What the damage has left of them.</param>
     [Theory]
-    [InlineData("99999999999", true)]
-    [InlineData("2.0", false)]
-    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string lostMarker, bool hasFarm)
+    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 99999999999 }""", "offline", 3)]
+    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 2.0 }""", "", 3)]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "LanguageSelected": 1, "SwipeTutorial": 1, "Tu""", "offline", 0)]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHa""", "offline", 0)]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "FirstOnlineStart": 2, "LanguageSelected": 1, "Tu""", "online", 0)]
+    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string damaged, string farm, int diamonds)
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
-            setup.HasSave = hasFarm;
-            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(
-                $$"""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": {{lostMarker}} }""");
+            setup.Money(1000).HasSave = farm == "offline";
+            if (farm == "online")
+                setup.Files[GameMode.Online.SaveFile] = SaveFormat.Write(setup.Farm, GameMode.Online);
+            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged);
         });
 
-        game.ToMainMenu().Tap("messageOkButton").EnterFarm().Wait(1);
+        game.ToMainMenu().Tap("messageOkButton");
+        if (game.Settings[SettingKeys.LanguageSelected] == 0)
+            game.Tap("englishLanguageSelectorButton");
+        game.EnterFarm().Wait(1);
 
-        Assert.Equal((3, 4, 2), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial], game.Settings[GameMode.Offline.FirstStartKey]));
         Assert.Null(game.TopPanel);
-        Assert.Equal(3, game.Relaunch().Settings[SettingKeys.Diamonds]);
+        Assert.Equal((diamonds, 4, 2, 20), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial],
+            game.Settings[GameMode.Offline.FirstStartKey], game.Settings[GameMode.Offline.AppleCounterKey]));
+        Assert.Equal(diamonds, game.Relaunch().Settings[SettingKeys.Diamonds]);
     }
 
     /// <param name="online">The mode whose first-start marker the damaged file has lost. Its farm is all that shows it has been played.</param>
