@@ -210,6 +210,27 @@ public class SavingTests
         Assert.False(game.Tap("messageOkButton").Sees("messageText"));
     }
 
+    [Fact]
+    public async Task A_change_while_damaged_settings_are_still_being_replaced_waits_for_that_write_but_no_frame_does()
+    {
+        const string damaged = """{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "Lang""";
+        using var game = Play.Launch(GameMode.Offline, setup => setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged));
+        game.Files.IsHeldUp = true;
+
+        // Beside the test, so that a frame that waits for the disk fails it rather than holds it up for good.
+        var frames = Task.Run(() => game.ToMainMenu().Tap("messageOkButton", "deutschSpracheButton").Wait(1));
+        var isFrameHeldUp = await Task.WhenAny(frames, Task.Delay(TimeSpan.FromSeconds(30))) != frames;
+        game.Files.IsHeldUp = false;
+        await frames;
+        Assert.False(isFrameHeldUp, "A frame waited for the damaged settings to be replaced.");
+
+        game.Frame();
+        using var killed = Play.Launch(GameMode.Offline, game.Files);
+        Assert.Equal((Language.German, 3), (killed.Settings.Language, killed.Settings[SettingKeys.Diamonds]));
+        Assert.Equal(damaged, Encoding.UTF8.GetString(game.Files.Contents[Settings.FileName + ".damaged-1"]));
+        Assert.DoesNotContain(game.Files.Contents.Keys, name => name.EndsWith(".damaged-2", StringComparison.Ordinal));
+    }
+
     /// <param name="damaged">
     /// The settings, with no backup: their first-start marker out of range, or not whole; or cut short, in the order in
     /// which the game writes them, before the tutorial or even before the count of instant apples.
