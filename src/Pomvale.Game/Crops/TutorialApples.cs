@@ -7,7 +7,7 @@ namespace Pomvale.Game.Crops;
 /// <summary>The first twenty apple crops of each mode are ripe as soon as they are planted.</summary>
 public sealed class TutorialApples(GameMode mode, Settings settings)
 {
-    const int Count = 20;
+    public const int Count = 20;
 
     /// <summary>A finish time before the planting, which the very next crop check finds passed.</summary>
     const double InstantGrowth = -1000;

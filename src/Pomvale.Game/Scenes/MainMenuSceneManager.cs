@@ -10,6 +10,9 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfFailedSaves
     const double StepDelay = 1;
     const double FailureSeconds = 3;
 
+    /// <summary>The menu has no save points, so it tries a failed write of the settings again as often as a farm's time check would.</summary>
+    const float SecondsBetweenRetries = 5;
+
     static readonly Phrase SignedIn = new(
         "Sign in complete!\nGame will start in\n5 - 10 seconds!\n\nHave fun!", "Login erfolgreich!\nSpiel startet in 5 bis\n10 Sekunden!\n\nViel Spaß!");
 
@@ -21,6 +24,7 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfFailedSaves
     readonly Settings settings;
     readonly IGameServices gameServices;
     readonly IAnalytics analytics;
+    float sinceRetry;
 
     /// <param name="message">Why a game scene has sent the player back, if it has.</param>
     public MainMenuSceneManager(
@@ -61,6 +65,15 @@ public sealed class MainMenuSceneManager : TitleScene, ITellsOfFailedSaves
         // Not awaited: collection has to come on even if the menu has been left by then.
         analytics.CheckDependenciesAsync().ContinueWith(
             _ => analytics.EnableCollection(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    protected override void Frame(float delta)
+    {
+        sinceRetry += delta;
+        if (sinceRetry < SecondsBetweenRetries)
+            return;
+        sinceRetry = 0;
+        settings.KeepTrying();
     }
 
     void Choose(Language language)

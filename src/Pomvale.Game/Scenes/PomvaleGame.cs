@@ -1,4 +1,5 @@
 using Pomvale.Game.Art;
+using Pomvale.Game.Crops;
 using Pomvale.Game.Frame;
 using Pomvale.Game.Frame.Saving;
 using Pomvale.Game.Services;
@@ -85,22 +86,41 @@ public sealed class PomvaleGame
     }
 
     /// <summary>
-    /// Damaged settings may have lost a mode's first-start marker. A player with a farm or a tutorial behind them is
-    /// no new player, and a first start would reset the diamonds and the tutorial that could still be read.
+    /// Damaged settings may have lost what a player has behind them. A player with a farm or a tutorial behind them is
+    /// no new player, and a first start would reset the diamonds and the tutorial that could still be read. A farm is
+    /// saved only once its mode has started; the offline farm's first start shows the terms and begins the tutorial,
+    /// and the online game opens only after it. So for a player with either farm, what the damage has lost of these
+    /// counts as done: they never get the terms, the tutorial or its instant apples and diamonds again.
     /// </summary>
     void KeepReturningPlayer()
     {
-        foreach (var mode in (GameMode[])[GameMode.Offline, GameMode.Online])
+        var (hasOfflineFarm, hasOnlineFarm) = (HasFarm(GameMode.Offline), HasFarm(GameMode.Online));
+        if (hasOfflineFarm || hasOnlineFarm)
         {
-            if (Settings[mode.FirstStartKey] == 0 && HasPlayed(mode))
+            TakeAsDone(SettingKeys.AcceptedTerms, 1);
+            TakeAsDone(SettingKeys.Tutorial, (int)TutorialStep.Done);
+            TakeAsDone(GameMode.Offline.AppleCounterKey, TutorialApples.Count);
+        }
+        if (hasOnlineFarm)
+            TakeAsDone(GameMode.Online.AppleCounterKey, TutorialApples.Count);
+
+        foreach (var (mode, hasPlayed) in ((GameMode, bool)[])[
+            (GameMode.Offline, hasOfflineFarm || Settings.TutorialStep >= TutorialStep.Started), (GameMode.Online, hasOnlineFarm)])
+        {
+            if (hasPlayed && Settings[mode.FirstStartKey] == 0)
                 Settings[mode.FirstStartKey] = 1;
         }
     }
 
-    bool HasPlayed(GameMode mode)
+    /// <summary>What could still be read is kept as it is.</summary>
+    void TakeAsDone(string key, int done)
     {
-        if (!mode.IsOnline && Settings.TutorialStep >= TutorialStep.Started)
-            return true;
+        if (!Settings.Holds(key))
+            Settings[key] = done;
+    }
+
+    bool HasFarm(GameMode mode)
+    {
         try
         {
             return device.Files.Read(mode.SaveFile) is not null;

@@ -24,7 +24,7 @@ public sealed class Settings
     SortedDictionary<string, int>? lastWritten;
     Task<bool> lastWrite = Task.FromResult(true);
 
-    /// <summary>What the last write, which failed, began with, while it waits to be tried again as a scene changes.</summary>
+    /// <summary>What the last write, which failed, began with, while it waits to be tried again as the same failure.</summary>
     SortedDictionary<string, int>? failedToWrite;
 
     /// <summary>
@@ -40,7 +40,7 @@ public sealed class Settings
     /// <summary>The last write that was to set the damage aside. Until it has ended, it is not known whether the next must.</summary>
     Task<bool>? settingAside;
 
-    /// <summary>Whether the last write only tries again what failed as the scene changed.</summary>
+    /// <summary>Whether the last write only tries again what failed, as the scene changed or where no save point comes.</summary>
     bool isLastWriteRetry;
 
     /// <summary>Whether the end of the last write has been looked at.</summary>
@@ -112,6 +112,9 @@ public sealed class Settings
         }
     }
 
+    /// <summary>Whether a value is known under the name: one that was read as the game started, or has been set since.</summary>
+    public bool Holds(string key) => values.ContainsKey(key);
+
     /// <summary>From now on, changes to <paramref name="progressKeys"/> are a farm's, which has just been loaded from its file.</summary>
     public FarmProgress Follow(IReadOnlyList<string> progressKeys)
     {
@@ -144,7 +147,8 @@ public sealed class Settings
 
     /// <summary>
     /// How many writes of the farms, or of the file itself, have failed so far. Trying the file again as the scene
-    /// changes is not counted: if the same values fail again, that is the failure that came before.
+    /// changes, or where no save point comes, is not counted: if the same values fail again, that is the failure that
+    /// came before.
     /// </summary>
     public int Failures(bool ofFarm) => ofFarm ? farmFailures : fileFailures;
 
@@ -153,10 +157,19 @@ public sealed class Settings
     /// It is asked for only because a scene ends or begins. If the same values fail again, that is the failure that
     /// came before, which the player may have been told of in full: they are not told again merely for having left a farm.
     /// </param>
-    public void RetryFailedWrite(bool asSceneChanges = false)
+    public void RetryFailedWrite(bool asSceneChanges = false) => Retry(isSameFailure: asSceneChanges);
+
+    /// <summary>
+    /// Tries a failed write again in a scene that has no save points to do so, such as the main menu, so that what
+    /// changed there is saved soon after there is room. If the same values fail again, that is the failure that came
+    /// before, and the player is told of it once, not at every try.
+    /// </summary>
+    public void KeepTrying() => Retry(isSameFailure: true);
+
+    void Retry(bool isSameFailure)
     {
         if (lastWrite is { IsCompleted: true, Result: false })
-            (HasChanges, failedToWrite, lastWritten) = (true, asSceneChanges ? lastWritten ?? failedToWrite : null, null);
+            (HasChanges, failedToWrite, lastWritten) = (true, isSameFailure ? lastWritten ?? failedToWrite : null, null);
     }
 
     /// <param name="lastWait">How long to wait for the farms' writes, and the one that sets damage aside, when this is the last chance.</param>

@@ -260,6 +260,8 @@ public class SavingTests
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
+            // Without a farm, which would show the tutorial done, what was not read stays unknown.
+            setup.HasSave = false;
             setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged);
             if (backup is not null)
                 setup.Files[IFiles.BackupOf(Settings.FileName)] = Encoding.UTF8.GetBytes(backup);
@@ -273,24 +275,58 @@ public class SavingTests
         Assert.False(game.Tap("messageOkButton").Sees("messageText"));
     }
 
-    /// <param name="lostMarker">The first-start marker as the damaged file holds it: out of range, or not whole.</param>
+    [Fact]
+    public async Task A_change_while_damaged_settings_are_still_being_replaced_waits_for_that_write_but_no_frame_does()
+    {
+        const string damaged = """{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "Lang""";
+        using var game = Play.Launch(GameMode.Offline, setup => setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged));
+        game.Files.IsHeldUp = true;
+
+        // Beside the test, so that a frame that waits for the disk fails it rather than holds it up for good.
+        var frames = Task.Run(() => game.ToMainMenu().Tap("messageOkButton", "deutschSpracheButton").Wait(1));
+        var isFrameHeldUp = await Task.WhenAny(frames, Task.Delay(TimeSpan.FromSeconds(30))) != frames;
+        game.Files.IsHeldUp = false;
+        await frames;
+        Assert.False(isFrameHeldUp, "A frame waited for the damaged settings to be replaced.");
+
+        game.Frame();
+        using var killed = Play.Launch(GameMode.Offline, game.Files);
+        Assert.Equal((Language.German, 3), (killed.Settings.Language, killed.Settings[SettingKeys.Diamonds]));
+        Assert.Equal(damaged, Encoding.UTF8.GetString(game.Files.Contents[Settings.FileName + ".damaged-1"]));
+        Assert.DoesNotContain(game.Files.Contents.Keys, name => name.EndsWith(".damaged-2", StringComparison.Ordinal));
+    }
+
+    /// <param name="damaged">
+    /// The settings, with no backup: their first-start marker out of range, or not whole; or cut short, in the order in
+    /// which the game writes them, before the tutorial or even before the count of instant apples.
+    /// </param>
+    /// <param name="farm">The mode whose farm is saved, if any. Without the tutorial, that alone shows the player has been through it.</param>
+    /// <param name="diamonds">What the damage has left of them.</param>
     [Theory]
-    [InlineData("99999999999", true)]
-    [InlineData("2.0", false)]
-    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string lostMarker, bool hasFarm)
+    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 99999999999 }""", "offline", 3)]
+    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 2.0 }""", "", 3)]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "LanguageSelected": 1, "SwipeTutorial": 1, "Tu""", "offline", 0)]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHa""", "offline", 0)]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "FirstOnlineStart": 2, "LanguageSelected": 1, "Tu""", "online", 0)]
+    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string damaged, string farm, int diamonds)
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
-            setup.HasSave = hasFarm;
-            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(
-                $$"""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": {{lostMarker}} }""");
+            setup.Money(1000).HasSave = farm == "offline";
+            if (farm == "online")
+                setup.Files[GameMode.Online.SaveFile] = SaveFormat.Write(setup.Farm, GameMode.Online);
+            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged);
         });
 
-        game.ToMainMenu().Tap("messageOkButton").EnterFarm().Wait(1);
+        game.ToMainMenu().Tap("messageOkButton");
+        if (game.Settings[SettingKeys.LanguageSelected] == 0)
+            game.Tap("englishLanguageSelectorButton");
+        game.EnterFarm().Wait(1);
 
-        Assert.Equal((3, 4, 2), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial], game.Settings[GameMode.Offline.FirstStartKey]));
         Assert.Null(game.TopPanel);
-        Assert.Equal(3, game.Relaunch().Settings[SettingKeys.Diamonds]);
+        Assert.Equal((diamonds, 4, 2, 20), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial],
+            game.Settings[GameMode.Offline.FirstStartKey], game.Settings[GameMode.Offline.AppleCounterKey]));
+        Assert.Equal(diamonds, game.Relaunch().Settings[SettingKeys.Diamonds]);
     }
 
     /// <param name="online">The mode whose first-start marker the damaged file has lost. Its farm is all that shows it has been played.</param>
@@ -316,11 +352,17 @@ public class SavingTests
     }
 
     /// <param name="change">A tap that changes the settings alone, in the main menu or on the farm.</param>
+    /// <param name="then">
+    /// What the player does once the folder works again: go on to the farm, or stay where they are for a few seconds,
+    /// in the menu too, which has no save points of its own. Then the game is killed.
+    /// </param>
     [Theory]
-    [InlineData("deutschSpracheButton", false)]
-    [InlineData("priceChangeNotiOnOffButton", false)]
-    [InlineData("priceChangeNotiOnOffButton", true)]
-    public void A_failed_write_of_the_settings_is_told_and_tried_again_at_the_next_save_point(string change, bool isDiskFull)
+    [InlineData("deutschSpracheButton", false, "goes to the farm")]
+    [InlineData("deutschSpracheButton", false, "stays")]
+    [InlineData("deutschSpracheButton", true, "stays")]
+    [InlineData("priceChangeNotiOnOffButton", false, "stays")]
+    [InlineData("priceChangeNotiOnOffButton", true, "stays")]
+    public void A_failed_write_of_the_settings_is_told_and_tried_again_at_the_next_save_point(string change, bool isDiskFull, string then)
     {
         using var game = Play.Launch(GameMode.Offline, setup => setup.AfterTutorial()).ToMainMenu();
         if (change != "deutschSpracheButton")
@@ -334,13 +376,14 @@ public class SavingTests
 
         game.Files.IsDiskFull = false;
         game.Files.Unwritable.Clear();
-        if (game.Scene is MainMenuSceneManager)
+        if (then == "goes to the farm")
             game.EnterFarm();
         else
-            game.Wait(5);
+            game.Wait(6);
         Assert.Contains(Settings.FileName, game.Files.Attempts.Skip(attempts));
-        Assert.Equal(game.Settings[SettingKeys.TextDeutsch], SettingOnDisk(game, SettingKeys.TextDeutsch));
-        Assert.Equal(game.Settings["priceChangeNoti"], SettingOnDisk(game, "priceChangeNoti"));
+        using var killed = Play.Launch(GameMode.Offline, game.Files);
+        Assert.Equal((game.Settings.Language, game.Settings["priceChangeNoti"]), (killed.Settings.Language, killed.Settings["priceChangeNoti"]));
+        Assert.Equal(change == "deutschSpracheButton" ? Language.German : Language.English, killed.Settings.Language);
     }
 
     [Fact]
