@@ -308,8 +308,9 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     /// <summary>
-    /// Reading, replacing and moving take only a file of the game's own. A link, even one that leads nowhere, may stand
-    /// for a file kept elsewhere, so it is neither read through, nor replaced, nor moved: it can't be opened.
+    /// Reading, replacing, moving, appending and locking take only a file of the game's own. A link, even one that leads
+    /// nowhere, may stand for a file kept elsewhere, so it is neither read through, nor replaced, nor moved, nor written
+    /// or locked through: it can't be opened.
     /// </summary>
     internal static void RequireFile(string path)
     {
