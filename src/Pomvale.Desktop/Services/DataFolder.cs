@@ -177,7 +177,7 @@ public sealed class DataFolder : IFiles, IDisposable
             }
             catch (IOException e)
             {
-                throw new StartupException($"The data folder {location} can't be locked: {e.Message}");
+                throw new StartupException($"The data folder can't be locked: {e.Message}");
             }
             return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         }
