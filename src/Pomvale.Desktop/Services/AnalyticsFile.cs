@@ -44,8 +44,7 @@ public sealed class AnalyticsFile(string dataFolder, TimeProvider clock, ILogger
         try
         {
             // Appending follows a link, and opening a pipe waits for whoever reads it: only the game's own file will do.
-            if (FileKinds.IsOtherThanOwnFile(path))
-                throw new IOException($"'{path}' is not a regular file.");
+            DataFolder.RequireFile(path);
             File.AppendAllText(path, line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -43,7 +43,7 @@ public sealed class DataFolder : IFiles, IDisposable
         try
         {
             location = Directory.CreateDirectory(location).FullName;
-            var lockFile = TakeLock(Path.Combine(location, LockName))
+            var lockFile = TakeLock(location)
                 ?? throw new StartupException($"Pomvale is already running with the data folder {location}.");
             CreateFresh(location, "probe", FileOptions.DeleteOnClose, out _).Dispose();
             return new DataFolder(location, lockFile, log, patience);
@@ -152,12 +152,34 @@ public sealed class DataFolder : IFiles, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The lock is made afresh, or else opened only as the game's own file. A link in its place, even one that leads
+    /// nowhere, would have the game make, open or lock a file elsewhere, so it is left as it is, and the folder stays shut.
+    /// </summary>
     /// <returns>Null if another process holds the lock. The system frees it when its holder ends, however that happens.</returns>
-    static FileStream? TakeLock(string path)
+    /// <exception cref="StartupException">Something other than the game's own file is in the lock's place.</exception>
+    static FileStream? TakeLock(string location)
     {
+        var path = Path.Combine(location, LockName);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException e) when (IsTaken(e))
+            {
+            }
+
+            try
+            {
+                RequireFile(path);
+            }
+            catch (IOException e)
+            {
+                throw new StartupException($"The data folder can't be locked: {e.Message}");
+            }
+            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (IsSharingViolation(e))
         {
@@ -286,13 +308,14 @@ public sealed class DataFolder : IFiles, IDisposable
     }
 
     /// <summary>
-    /// Reading, replacing and moving take only a file of the game's own. A link, even one that leads nowhere, may stand
-    /// for a file kept elsewhere, so it is neither read through, nor replaced, nor moved: it can't be opened.
+    /// Reading, replacing, moving, appending and locking take only a file of the game's own. A link, even one that leads
+    /// nowhere, may stand for a file kept elsewhere, so it is neither read through, nor replaced, nor moved, nor written
+    /// or locked through: it can't be opened.
     /// </summary>
-    static void RequireFile(string path)
+    internal static void RequireFile(string path)
     {
         if (FileKinds.IsOtherThanOwnFile(path))
-            throw new IOException(new FileInfo(path).LinkTarget is null ? $"'{path}' is not a regular file." : $"'{path}' is a link, not a regular file.");
+            throw new IOException(FileKinds.IsLink(path) ? $"'{path}' is a link, not a regular file." : $"'{path}' is not a regular file.");
     }
 
     string PathOf(string name) => Path.Combine(Location, name);

@@ -35,7 +35,10 @@ static class FileKinds
         }
     }
 
-    static bool IsFolderOrLink(string path) => Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    /// <summary>A link, even one that leads nowhere, to whatever kind of thing. It may lead out of the data folder.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    static bool IsFolderOrLink(string path) => Directory.Exists(path) || IsLink(path);
 
     // Unlike the older calls, it has the same layout on every processor.
     [StructLayout(LayoutKind.Explicit, Size = 256)]

@@ -35,6 +35,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal([[20], [19], null], ((string[])["farm", "farm.bak", "farm.tmp"]).Select(again.Read));
     }
 
+    [Theory]
+    [InlineData("link")]
+    [InlineData("dangling link")]
+    public void A_link_in_the_locks_place_keeps_the_folder_shut_and_stays_as_it_is(string kind)
+    {
+        NotAFile.Make(kind, temporary.PathOf("pomvale.lock"), elsewhere.Location);
+        var (look, contents) = (NotAFile.Look(temporary.PathOf("pomvale.lock")), NotAFile.Contents(elsewhere.Location));
+
+        var refusal = Assert.Throws<StartupException>(Open);
+
+        Assert.Contains("can't be locked", refusal.Message);
+        Assert.Contains("pomvale.lock' is a link", refusal.Message);
+        Assert.Equal(look, NotAFile.Look(temporary.PathOf("pomvale.lock")));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+        Assert.Equal(["pomvale.lock"], Names());
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("farm.tmp", "link")]
     [InlineData("farm.tmp", "dangling link")]

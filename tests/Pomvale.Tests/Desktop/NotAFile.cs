@@ -5,7 +5,10 @@ namespace Pomvale.Tests.Desktop;
 /// <summary>Something in the data folder under the name of a file, that is no file of the game with content of its own.</summary>
 static class NotAFile
 {
-    /// <param name="kind">A pipe (needs mkfifo), a device, a folder, a link to a file elsewhere, or a link that leads nowhere.</param>
+    /// <param name="kind">
+    /// A pipe (needs mkfifo), a device, a folder, a link to a file elsewhere, a link to the folder elsewhere itself, or a
+    /// link that leads nowhere.
+    /// </param>
     /// <param name="elsewhere">A folder outside the data folder, where a link leads.</param>
     public static void Make(string kind, string path, string? elsewhere = null)
     {
@@ -25,6 +28,9 @@ static class NotAFile
                 var target = Path.Combine(elsewhere!, Path.GetFileName(path));
                 File.WriteAllText(target, "someone else's");
                 File.CreateSymbolicLink(path, target);
+                break;
+            case "folder link":
+                Directory.CreateSymbolicLink(path, elsewhere!);
                 break;
             case "dangling link":
                 File.CreateSymbolicLink(path, Path.Combine(elsewhere!, "nowhere"));

@@ -137,6 +137,11 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(temporary.PathOf("settings.json"), """{"diamonds": 3, "Tutorial": 4}""");
         File.CreateSymbolicLink(links[0], temporary.PathOf("settings.json"));
         NotAFile.Make("dangling link", links[1], temporary.Location);
+        string[] locks = [temporary.PathOf("linked lock/pomvale.lock"), temporary.PathOf("dangling lock/pomvale.lock")];
+        foreach (var link in locks)
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(locks[0], temporary.PathOf("settings.json"));
+        NotAFile.Make("dangling link", locks[1], temporary.Location);
         using var noDisplay = new RealGame(null, ["--data-dir", Data]);
         using var oldOpenGl = new RealGame(screen, ["--data-dir", Data], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         using var noFolder = new RealGame(screen, ["--data-dir", temporary.PathOf("file/data")]);
@@ -145,6 +150,8 @@ public sealed class ProgramTests : IDisposable
         using var pipedSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("piped")]);
         using var linkedSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("linked")]);
         using var danglingSettings = new RealGame(screen, ["--data-dir", temporary.PathOf("dangling")]);
+        using var linkedLock = new RealGame(screen, ["--data-dir", temporary.PathOf("linked lock")]);
+        using var danglingLock = new RealGame(screen, ["--data-dir", temporary.PathOf("dangling lock")]);
 
         AssertRefused(noDisplay, "no display");
         AssertRefused(oldOpenGl, "OpenGL 3.3");
@@ -154,8 +161,11 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(pipedSettings, "settings can't be opened");
         AssertRefused(linkedSettings, "settings can't be opened");
         AssertRefused(danglingSettings, "settings can't be opened");
+        AssertRefused(linkedLock, "can't be locked");
+        AssertRefused(danglingLock, "can't be locked");
         Assert.False(Path.Exists(Data));
-        Assert.All(links, link => Assert.NotNull(new FileInfo(link).LinkTarget));
+        Assert.False(Path.Exists(temporary.PathOf("nowhere")));
+        Assert.All([.. links, .. locks], link => Assert.NotNull(new FileInfo(link).LinkTarget));
         Assert.Equal("""{"diamonds": 3, "Tutorial": 4}""", File.ReadAllText(temporary.PathOf("settings.json")));
     }
 

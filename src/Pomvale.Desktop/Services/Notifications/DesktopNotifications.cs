@@ -109,7 +109,7 @@ public sealed class DesktopNotifications : INotifications, IDisposable
                 return true;
             Thread.Sleep(NotificationSchedule.Tick / triesPerTick);
         }
-        log.LogWarning("Notifications can't be stored, and will end with the game");
+        log.LogWarning("Notifications can't be stored, and will end with the game: {Reason}", folder.Trouble);
         return false;
     }
 

@@ -139,6 +139,49 @@ public sealed class DesktopNotificationsTests : IDisposable
         Assert.Empty(couriers);
     }
 
+    [Theory]
+    [InlineData("notifications", "folder link")]
+    [InlineData("notifications/pomvale.lock", "link")]
+    [InlineData("notifications/pomvale.lock", "dangling link")]
+    public void A_link_in_the_notifications_place_or_their_locks_is_left_as_it_is_and_they_fire_only_while_the_game_runs(string name, string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(location.PathOf(name))!);
+        // Someone else's, to be neither removed nor shown.
+        File.WriteAllText(elsewhere.PathOf("courier-wanted"), "");
+        File.WriteAllText(elsewhere.PathOf("icon.png"), "someone else's picture");
+        NotAFile.Make(kind, location.PathOf(name), elsewhere.Location);
+        var (look, contents) = (NotAFile.Look(location.PathOf(name)), NotAFile.Contents(elsewhere.Location));
+
+        using var game = StartGame();
+        Send(game, "apples", minutes: 1);
+        Send(game, "bananas", minutes: 2);
+        Pass(minutes: 1, expecting: ["apples"]);
+        if (kind == "link")
+            new FileStream(elsewhere.PathOf("pomvale.lock"), FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        game.HandOver(DataFolder.DefaultPatience);
+
+        Assert.Empty(couriers);
+        Assert.DoesNotContain(desktop.Icons, File.Exists);
+        Assert.Equal(look, NotAFile.Look(location.PathOf(name)));
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+        Assert.Contains(log.Lines, line => line.StartsWith("Notifications can't be stored", StringComparison.Ordinal) && line.Contains($"{name}' is a link"));
+    }
+
+    [Fact]
+    public void The_courier_goes_through_no_link_in_the_notifications_place()
+    {
+        var due = new PendingNotification(1, new Notification("someone else's", "", "", "", clock.GetUtcNow()), "crops", 3);
+        File.WriteAllBytes(elsewhere.PathOf("pending.json"), Json.Write<PendingNotification[]>([due]));
+        File.WriteAllText(elsewhere.PathOf("courier-wanted"), "");
+        NotAFile.Make("folder link", location.PathOf("notifications"), elsewhere.Location);
+        var contents = NotAFile.Contents(elsewhere.Location);
+
+        NotificationCourier.Deliver(folder.Location, clock, desktop, log, endOfTest.Token);
+
+        Assert.Empty(desktop.Titles);
+        Assert.Equal(contents, NotAFile.Contents(elsewhere.Location));
+    }
+
     [TheoryNeeding("mkfifo")]
     [InlineData("pipe")]
     [InlineData("device")]
@@ -219,6 +262,7 @@ public sealed class DesktopNotificationsTests : IDisposable
     sealed class FakeNotifier : INotifier
     {
         public ConcurrentQueue<string> Titles { get; } = new();
+        public ConcurrentQueue<string> Icons { get; } = new();
         public bool IsThere { get; set; } = true;
         public bool HasSessionEnded => false;
 
@@ -232,7 +276,11 @@ public sealed class DesktopNotificationsTests : IDisposable
 
         public bool CanShow() => Answers.Wait(Timeout.Infinite) && IsThere;
 
-        public void Show(PendingNotification due, string iconFile) => Titles.Enqueue(due.Notification.Title);
+        public void Show(PendingNotification due, string iconFile)
+        {
+            Icons.Enqueue(iconFile);
+            Titles.Enqueue(due.Notification.Title);
+        }
 
         public void Dispose() => isDisposed = true;
     }
