@@ -35,16 +35,26 @@ public class OptionsTests
         Assert.Equal(Enumerable.Repeat(57L, reports), game.Wait(241).Services.ReportedScores);
     }
 
-    [Fact]
-    public void An_upload_is_confirmed_until_the_options_open_again_and_shows_on_the_leaderboard()
+    /// <param name="reporting">How the report is made: by the button, or by itself every two minutes.</param>
+    [Theory]
+    [InlineData(Language.German, "by the button", "Hochge-\nladen!", "Geld\nScore\nhochladen!")]
+    [InlineData(Language.German, "every two minutes", "Hochge-\nladen!", "Geld\nScore\nhochladen!")]
+    [InlineData(Language.English, "every two minutes", "Uploaded!", "Upload\nMoney\nHighscore")]
+    public void An_upload_is_confirmed_until_the_options_open_again_and_shows_on_the_leaderboard(
+        Language language, string reporting, string confirmation, string prompt)
     {
-        using var game = Play.Online(setup => setup.AfterTutorial().Money(412.75).In(Language.German));
+        using var game = Play.Online(setup => setup.AfterTutorial().Money(412.75).In(language));
 
-        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton", "highscoreButton");
-        Assert.Equal(("Hochge-\nladen!", "robin | $ 412"), (game.TextOf("highscoreUploadedText"), game.TextOf("leaderboardRow1")));
+        game.Tap("houseObjectsHolder", "optionsButton");
+        if (reporting == "by the button")
+            game.Tap("uploadHighscoreButton");
+        else
+            game.Wait(121);
+        game.Tap("highscoreButton");
+        Assert.Equal((confirmation, "robin | $ 412"), (game.TextOf("highscoreUploadedText"), game.TextOf("leaderboardRow1")));
 
         game.Tap("backFromLeaderboardHolderButton", "backFromOptionsButton", "houseObjectsHolder", "optionsButton");
-        Assert.Equal("Geld\nScore\nhochladen!", game.TextOf("highscoreUploadedText"));
+        Assert.Equal(prompt, game.TextOf("highscoreUploadedText"));
     }
 
     /// <param name="reporting">How the report that fails is made, after one that worked.</param>
