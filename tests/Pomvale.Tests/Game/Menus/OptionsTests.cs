@@ -76,16 +76,24 @@ public class OptionsTests
         Assert.Equal(caption, game.TextOf("highscoreUploadedText"));
     }
 
-    /// <param name="trouble">What keeps the sale from being saved, until it is gone.</param>
+    /// <param name="trouble">
+    /// What keeps the sale from being saved, until it is gone. Or a write of the farm from before the sale, which
+    /// holds the money before it, lands only after it.
+    /// </param>
     [Theory]
     [InlineData("no time")]
     [InlineData("a full disk")]
+    [InlineData("no time, with a write from before held up until after the sale")]
     public void Only_the_money_that_the_farm_has_saved_is_reported(string trouble)
     {
         using var game = Play.Online(setup => setup.AfterTutorial().Money(3000).Stored(Fruit.Apple, 1).Farm.Prices.OfFruit[Fruit.Apple] = 500);
-        (game.Servers.Network, game.Files.IsDiskFull) = trouble == "no time" ? (Network.Down, false) : (Network.Up, true);
+        game.Files.IsHeldUp = trouble.EndsWith("after the sale", StringComparison.Ordinal);
+        if (game.Files.IsHeldUp)
+            game.Wait(6).Tap("cropArea0", "plantAppleButton").Wait(1);
+        (game.Servers.Network, game.Files.IsDiskFull) = trouble.StartsWith("no time", StringComparison.Ordinal) ? (Network.Down, false) : (Network.Up, true);
         game.Wait(6).Tap("sellCompleteStoragButton", "sellAllFruitsInStorageButton").Wait(1);
         Assert.Equal(3500, game.Farm.Money);
+        game.Files.IsHeldUp = false;
 
         game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton");
         (game.Servers.Network, game.Files.IsDiskFull) = (Network.Up, false);
