@@ -4,50 +4,75 @@ using Leaderboards = System.Collections.Generic.Dictionary<string, System.Collec
 namespace Pomvale.Desktop.Services;
 
 /// <summary>The player is the system's user, and the leaderboards are a file: the best score by leaderboard and player.</summary>
+/// <remarks>
+/// The file is only a record of scores, so whatever is wrong with it keeps nobody out of the online game. Reading it
+/// moves nothing: a damaged file stays in its place until the write that replaces it sets it aside in the same step,
+/// so that a full disk or a kill loses nothing of it.
+/// </remarks>
 public sealed class LocalGameServices(IFiles files, string userName, ILogger log) : IGameServices
 {
     const string FileName = "leaderboard.json";
 
-    readonly Lock reading = new();
     readonly Lock changing = new();
 
     /// <summary>Kept from the sign-in on, so that a report is queued for writing at once, even if the game is closing.</summary>
     Leaderboards? boards;
+
+    /// <summary>
+    /// Whether the file could not be opened at the last sign-in, as a link can't: it may hold what the game could not
+    /// read, so it is not written, and the next sign-in tries again.
+    /// </summary>
+    bool isUnopenable;
+
+    /// <summary>
+    /// While the damaged file may still be in its place, the last write that was to set it aside: whether it did is
+    /// known only once it has ended. Null once it has been set aside, or if nothing was damaged.
+    /// </summary>
+    Task<bool>? settingAside;
+
+    /// <summary>Whether the backup was read too, and was damaged as well.</summary>
+    bool isBackupDamaged;
+
     volatile bool signedIn;
 
     public string? Player => signedIn ? userName : null;
 
-    /// <summary>
-    /// Reading the file is enough: one that can't be read must not be written over, but one that can't be written, as on
-    /// a full disk, only fails the reports, and keeps nobody out of the online game.
-    /// </summary>
+    /// <summary>Reading the file is all it takes: the best scores that can be read, or none.</summary>
     public Task<bool> SignInAsync() => Task.Run(() =>
     {
-        if (Read() is not { } stored)
-            return signedIn = false;
-
+        var stored = Read();
         lock (changing)
-            boards ??= stored;
+        {
+            if (boards is null || isUnopenable)
+            {
+                (boards, isUnopenable) = (stored?.Content ?? [], stored is null);
+                var isDamaged = stored?.Condition is FileCondition.Restored or FileCondition.Lost;
+                (settingAside, isBackupDamaged) = (isDamaged ? Task.FromResult(false) : null, stored?.IsBackupDamaged ?? false);
+                if (isDamaged)
+                    log.LogWarning("{File} was damaged: {Condition}, to be set aside as it is written", FileName, stored!.Value.Condition);
+            }
+        }
         return signedIn = true;
     });
 
+    /// <returns>Whether the score is on the disk. One that could not be written is kept for the next write.</returns>
     public Task<bool> ReportScoreAsync(string leaderboardId, long score)
     {
         lock (changing)
         {
-            if (!signedIn || boards is null)
+            if (!signedIn || boards is null || isUnopenable)
                 return Task.FromResult(false);
 
             boards.TryAdd(leaderboardId, []);
             var board = boards[leaderboardId];
             board[userName] = Math.Max(score, board.GetValueOrDefault(userName, score));
-            return Write(boards);
+            return Write(Json.Write(boards));
         }
     }
 
     public Task<IReadOnlyList<Highscore>> LoadScoresAsync(string leaderboardId) => Task.Run<IReadOnlyList<Highscore>>(() =>
     [
-        .. (Read()?.GetValueOrDefault(leaderboardId) ?? [])
+        .. (Read()?.Content?.GetValueOrDefault(leaderboardId) ?? [])
             .Select(entry => new Highscore(entry.Key, entry.Value))
             .OrderByDescending(highscore => highscore.Score),
     ]);
@@ -55,16 +80,34 @@ public sealed class LocalGameServices(IFiles files, string userName, ILogger log
     static Leaderboards? Parse(byte[] bytes) =>
         Json.Read<Leaderboards>(bytes) is { } parsed && parsed.Values.All(board => board is not null) ? parsed : null;
 
-    Task<bool> Write(Leaderboards content) => files.WriteAsync(FileName, Json.Write(content));
+    /// <summary>The writes end in the order they were asked for, so one that comes while a set-aside is under way waits to know what it found.</summary>
+    Task<bool> Write(byte[] content)
+    {
+        if (settingAside is not null && IsSetAside(settingAside))
+            settingAside = null;
+        if (settingAside is null)
+            return files.WriteAsync(FileName, content);
+        if (settingAside.IsCompleted)
+            return settingAside = files.ReplaceDamagedAsync(FileName, content, isBackupDamaged);
+
+        var before = settingAside;
+        var write = before.ContinueWith(
+            last => IsSetAside(last) ? files.WriteAsync(FileName, content) : files.ReplaceDamagedAsync(FileName, content, isBackupDamaged),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default).Unwrap();
+        settingAside = before.ContinueWith(
+            last => IsSetAside(last) ? last : write,
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default).Unwrap();
+        return write;
+    }
+
+    static bool IsSetAside(Task<bool> write) => write is { IsCompletedSuccessfully: true, Result: true };
 
     /// <returns>Null if the file can't be opened.</returns>
-    Leaderboards? Read()
+    (Leaderboards? Content, FileCondition Condition, bool IsBackupDamaged)? Read()
     {
         try
         {
-            // Two readers must not both set a damaged file aside.
-            lock (reading)
-                return files.Load(FileName, Parse).Content ?? [];
+            return files.LoadInPlace(FileName, Parse);
         }
         catch (IOException e)
         {

@@ -25,7 +25,7 @@ public sealed class Leaderboard(SaveSlot saves, Settings settings, MenuStack men
     public void Connect()
     {
         options.HighscoreButton.Tapped += () => Scene.Run(ShowScores());
-        options.UploadButton.Tapped += () => Scene.Run(Report(new("Uploaded!", "Hochge-\nladen!")));
+        options.UploadButton.Tapped += () => Scene.Run(Report());
         panel.Back.Tapped += panel.Hide;
     }
 
@@ -35,15 +35,15 @@ public sealed class Leaderboard(SaveSlot saves, Settings settings, MenuStack men
         if (showAdTimer <= SecondsBetweenReports || !settings.HasReturnedTo(GameMode.Offline))
             return;
         showAdTimer = 0;
-        Scene.Run(Report("Uploaded!"));
+        Scene.Run(Report());
     }
 
-    async Task Report(Phrase confirmation)
+    async Task Report()
     {
         if (services.Player is null)
             return;
         var isKept = saves.SavedMoney is { } money && await services.ReportScoreAsync(leaderboardId, (long)money);
-        options.UploadCaption.Text = isKept ? confirmation : OptionsPanel.UploadPrompt;
+        options.UploadCaption.Text = isKept ? OptionsPanel.Uploaded : OptionsPanel.UploadPrompt;
     }
 
     async Task ShowScores()

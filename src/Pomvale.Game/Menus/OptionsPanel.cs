@@ -29,6 +29,9 @@ public sealed class OptionsPanel : Panel
     /// <summary>The upload button's own text, shown whenever the options open and after an upload that failed.</summary>
     public static readonly Phrase UploadPrompt = new("Upload\nMoney\nHighscore", "Geld\nScore\nhochladen!");
 
+    /// <summary>After a report that worked, whether the player asked for it or it came by itself.</summary>
+    public static readonly Phrase Uploaded = new("Uploaded!", "Hochge-\nladen!");
+
     public Label UploadCaption { get; } = Caption("").Named("highscoreUploadedText");
     public Button UploadButton { get; }
     public Button Back { get; } = CloseButton("backFromOptionsButton");

@@ -14,9 +14,9 @@ public sealed class TermsPanel : Panel
             new(
                 "Before you start farming, you\nshould know that the game keeps\nyour farm, your settings and a few\nstatistics on this computer.\n"
                 + "Only the online game uses the\ninternet, and only to ask public\nservers for the time.\n \nBy playing, you accept the\nfollowing terms:",
-                "Bevor du Pomvale starten\nkannst, muss ich dich informieren,\ndass meine Partner und ich\nnicht persöhnliche Geräte Daten\n"
-                + "sammeln, um das Spiel zu\noptimieren, Werbung zu zeigen\nund die Stabilität der App zu\nverbessern.Wenn du das Spiel\n"
-                + "spielst, akzeptierst du die\nfolgenden Geschäftsbedingungen:\n"),
+                "Bevor du loslegst, solltest du wissen,\ndass das Spiel deine Farm, deine\nEinstellungen und ein paar Statistiken\nauf diesem Computer speichert.\n"
+                + "Nur das Online-Spiel nutzt das Internet,\nund das nur, um öffentliche Server\nnach der Uhrzeit zu fragen.\n \n"
+                + "Wenn du spielst, akzeptierst du\ndie folgenden Bedingungen:"),
             44);
         Add(Card(
             Destinations.Terms,

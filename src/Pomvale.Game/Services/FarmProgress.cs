@@ -31,6 +31,9 @@ public sealed class FarmProgress
     /// <summary>The last of its writes to end has failed: its file does not hold what that write carried.</summary>
     internal bool HasFailed { get; private set; }
 
+    /// <summary>Its scene has ended with changes that were never written, for want of a time: they are lost.</summary>
+    internal bool IsLeftUnwritten { get; set; }
+
     /// <summary>Its scene has ended: no more progress comes.</summary>
     internal bool HasEnded { get; set; }
 

@@ -86,7 +86,7 @@ public sealed class Settings
     /// </summary>
     public event Action<bool>? WriteFailed;
 
-    /// <summary>A farm's scene has ended, and its last write has failed: what changed since its last save is lost.</summary>
+    /// <summary>A farm's scene has ended, and its last write has failed, or its changes were never written: what changed since its last save is lost.</summary>
     public event Action? FarmLost;
 
     /// <summary>How the file was found when the game started.</summary>
@@ -225,7 +225,7 @@ public sealed class Settings
             if (farm.HasEnded && farm.IsSettled)
             {
                 farm.TakeBack(values);
-                isLost |= farm.HasFailed;
+                isLost |= farm.HasFailed || farm.IsLeftUnwritten;
                 farms.RemoveAt(index);
             }
         }

@@ -314,7 +314,7 @@ public sealed class DataFolderTests : IDisposable
     DataFolder Open() => DataFolder.Open(temporary.Location, log);
 
     /// <summary>Writes zeros until not one more byte fits.</summary>
-    static void Fill(string path)
+    internal static void Fill(string path)
     {
         using var zeros = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1);
         var chunk = new byte[1 << 16];

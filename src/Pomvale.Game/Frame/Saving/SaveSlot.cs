@@ -53,6 +53,8 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     {
         isDue |= clock.HasTime;
         WriteIfDue(trustLastWrite: lastWrite.IsCompleted && lastWrite.Result, isLeaving: true);
+        // Without a time nothing was written, so what changed since the last write goes with the scene, as a failed write's would.
+        progress.IsLeftUnwritten = !clock.HasTime && (progress.IsAhead || !SaveFormat.Write(farm, mode).AsSpan().SequenceEqual(lastContent));
         settings.Leave(progress);
     }
 

@@ -35,16 +35,26 @@ public class OptionsTests
         Assert.Equal(Enumerable.Repeat(57L, reports), game.Wait(241).Services.ReportedScores);
     }
 
-    [Fact]
-    public void An_upload_is_confirmed_until_the_options_open_again_and_shows_on_the_leaderboard()
+    /// <param name="reporting">How the report is made: by the button, or by itself every two minutes.</param>
+    [Theory]
+    [InlineData(Language.German, "by the button", "Hochge-\nladen!", "Geld\nScore\nhochladen!")]
+    [InlineData(Language.German, "every two minutes", "Hochge-\nladen!", "Geld\nScore\nhochladen!")]
+    [InlineData(Language.English, "every two minutes", "Uploaded!", "Upload\nMoney\nHighscore")]
+    public void An_upload_is_confirmed_until_the_options_open_again_and_shows_on_the_leaderboard(
+        Language language, string reporting, string confirmation, string prompt)
     {
-        using var game = Play.Online(setup => setup.AfterTutorial().Money(412.75).In(Language.German));
+        using var game = Play.Online(setup => setup.AfterTutorial().Money(412.75).In(language));
 
-        game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton", "highscoreButton");
-        Assert.Equal(("Hochge-\nladen!", "robin | $ 412"), (game.TextOf("highscoreUploadedText"), game.TextOf("leaderboardRow1")));
+        game.Tap("houseObjectsHolder", "optionsButton");
+        if (reporting == "by the button")
+            game.Tap("uploadHighscoreButton");
+        else
+            game.Wait(121);
+        game.Tap("highscoreButton");
+        Assert.Equal((confirmation, "robin | $ 412"), (game.TextOf("highscoreUploadedText"), game.TextOf("leaderboardRow1")));
 
         game.Tap("backFromLeaderboardHolderButton", "backFromOptionsButton", "houseObjectsHolder", "optionsButton");
-        Assert.Equal("Geld\nScore\nhochladen!", game.TextOf("highscoreUploadedText"));
+        Assert.Equal(prompt, game.TextOf("highscoreUploadedText"));
     }
 
     /// <param name="reporting">How the report that fails is made, after one that worked.</param>
@@ -66,16 +76,24 @@ public class OptionsTests
         Assert.Equal(caption, game.TextOf("highscoreUploadedText"));
     }
 
-    /// <param name="trouble">What keeps the sale from being saved, until it is gone.</param>
+    /// <param name="trouble">
+    /// What keeps the sale from being saved, until it is gone. Or a write of the farm from before the sale, which
+    /// holds the money before it, lands only after it.
+    /// </param>
     [Theory]
     [InlineData("no time")]
     [InlineData("a full disk")]
+    [InlineData("no time, with a write from before held up until after the sale")]
     public void Only_the_money_that_the_farm_has_saved_is_reported(string trouble)
     {
         using var game = Play.Online(setup => setup.AfterTutorial().Money(3000).Stored(Fruit.Apple, 1).Farm.Prices.OfFruit[Fruit.Apple] = 500);
-        (game.Servers.Network, game.Files.IsDiskFull) = trouble == "no time" ? (Network.Down, false) : (Network.Up, true);
+        game.Files.IsHeldUp = trouble.EndsWith("after the sale", StringComparison.Ordinal);
+        if (game.Files.IsHeldUp)
+            game.Wait(6).Tap("cropArea0", "plantAppleButton").Wait(1);
+        (game.Servers.Network, game.Files.IsDiskFull) = trouble.StartsWith("no time", StringComparison.Ordinal) ? (Network.Down, false) : (Network.Up, true);
         game.Wait(6).Tap("sellCompleteStoragButton", "sellAllFruitsInStorageButton").Wait(1);
         Assert.Equal(3500, game.Farm.Money);
+        game.Files.IsHeldUp = false;
 
         game.Tap("houseObjectsHolder", "optionsButton", "uploadHighscoreButton");
         (game.Servers.Network, game.Files.IsDiskFull) = (Network.Up, false);

@@ -542,19 +542,30 @@ public class SavingTests
 
     /// <param name="leaving">
     /// When the player leaves the online farm, which without a time writes nothing as they do: at once; in the turn of
-    /// a failure that came as the first one's banner slid out; or at once and then on to the offline farm.
+    /// a failure that came as the first one's banner slid out; or at once and then on to the offline farm. Or no write
+    /// fails, and they leave once they have bought a field with a diamond without a time, in English or German, or
+    /// without having changed anything.
     /// </param>
+    /// <param name="seen">The banners on top in the 5 s after leaving. The farm's tells that what changed since its last save is lost.</param>
     [Theory]
-    [InlineData("at once")]
-    [InlineData("in the turn of a failure that came as the banner slid out")]
-    [InlineData("at once, on to the offline farm")]
-    public void Without_a_time_to_save_by_leaving_a_failure_that_the_farm_has_not_told_in_full_is_told_after_it(string leaving)
+    [InlineData("at once", "saveFailedInfo")]
+    [InlineData("in the turn of a failure that came as the banner slid out", "saveFailedInfo")]
+    [InlineData("at once, on to the offline farm", "saveFailedInfo")]
+    [InlineData("unfailing, with a field bought", "saveFailedInfo")]
+    [InlineData("unfailing, with a field bought, in German", "saveFailedInfo")]
+    [InlineData("unfailing, with a field bought, on to the offline farm", "saveFailedInfo")]
+    [InlineData("unfailing, unchanged", "")]
+    public void Without_a_time_to_save_by_leaving_a_failure_that_the_farm_has_not_told_in_full_is_told_after_it(string leaving, string seen)
     {
-        using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(2));
-        game.Files.Unwritable.Add(GameMode.Online.SaveFile);
+        using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(2).In(leaving.EndsWith("German", StringComparison.Ordinal) ? Language.German : Language.English));
         var isInTurn = leaving.StartsWith("in the turn", StringComparison.Ordinal);
-        // The writes that fail are made while there is a time, just before the time check that finds none.
-        game.Wait(4.4).Tap("cropArea2", "unlockNewFieldDiamondButton");
+        var isFailing = !leaving.StartsWith("unfailing", StringComparison.Ordinal);
+        if (isFailing)
+        {
+            // The writes that fail are made while there is a time, just before the time check that finds none.
+            game.Files.Unwritable.Add(GameMode.Online.SaveFile);
+            game.Wait(4.4).Tap("cropArea2", "unlockNewFieldDiamondButton");
+        }
         game.Files.IsHeldUp = isInTurn;
         if (isInTurn)
             game.Tap("cropArea3", "unlockNewFieldDiamondButton");
@@ -567,15 +578,19 @@ public class SavingTests
             Assert.True(game.Wait(1).Sees("saveFailedInfo"));
         }
         game.WaitUntil(() => game.Sees("noServerConnectionInfo"));
+        if (leaving.Contains("a field bought", StringComparison.Ordinal))
+            game.Tap("cropArea2", "unlockNewFieldDiamondButton");
         game.Tap("houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
         if (leaving.EndsWith("offline farm", StringComparison.Ordinal))
             game.Tap("offlineGameButton").WaitUntil(() => game.Scene is GameManager);
 
         var onTop = BannersOnTop(game, seconds: 5);
 
-        Assert.Equal("saveFailedInfo", string.Join(' ', onTop.Select(turn => turn.Name)));
-        Assert.InRange(onTop[0].Seconds, 3.9, 5);
+        Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 5));
+        Assert.All(onTop, turn => Assert.Matches(@"(are lost|sind verloren)\.$", turn.Text));
         Assert.Equal(2, game.Settings[SettingKeys.Diamonds]);
+        Assert.Equal(2, game.SavedFarm.CropAreas.Count);
     }
 
     /// <param name="where">Where the turn of a failure comes, or its banner is, while nobody can see it.</param>
