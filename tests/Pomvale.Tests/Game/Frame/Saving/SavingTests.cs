@@ -470,33 +470,51 @@ public class SavingTests
         Assert.Equal(2, game.Settings[SettingKeys.Diamonds]);
     }
 
-    /// <param name="where">Where the turn of a failure comes, or its banner is, while nobody can see it.</param>
+    /// <param name="where">
+    /// Where the turn of a failure comes, or its banner is, while nobody can see it: under a message, or out of sight
+    /// from the farm, where a later write may save what failed meanwhile.
+    /// </param>
     [Theory]
     [InlineData("under the message that the settings were damaged", "settingsSaveFailedInfo")]
     [InlineData("under the message that the farm can't be opened", "saveFailedInfo")]
     [InlineData("while the window is out of sight", "saveFailedInfo")]
+    [InlineData("while the window is out of sight, until a later write makes it good", "")]
+    [InlineData("while the window is out of sight, the settings', until a later write makes it good", "")]
     public void A_failure_to_save_is_told_for_the_whole_hold_of_its_banner_once_it_can_be_seen(string where, string seen)
     {
+        var isSettingsDamaged = where.EndsWith("settings were damaged", StringComparison.Ordinal);
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
             setup.AfterTutorial().Diamonds(2);
-            if (where.Contains("settings", StringComparison.Ordinal))
+            if (isSettingsDamaged)
                 setup.Files[Settings.FileName] = "{ garbage"u8.ToArray();
         });
-        game.Files.IsDiskFull = where.Contains("settings", StringComparison.Ordinal);
-        if (!game.Files.IsDiskFull)
-            game.Files.Unwritable.Add(Save);
-        if (where.Contains("farm", StringComparison.Ordinal))
+        game.Files.IsDiskFull = isSettingsDamaged;
+        if (!isSettingsDamaged)
+            game.Files.Unwritable.Add(where.Contains("the settings'", StringComparison.Ordinal) ? Settings.FileName : Save);
+        if (where.EndsWith("farm can't be opened", StringComparison.Ordinal))
         {
             game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
             game.Files.Unopenable.Add(Save);
             game.Tap("offlineGameButton").WaitUntil(() => game.Scene is GameManager);
         }
-        if (where.Contains("window", StringComparison.Ordinal))
-            game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton").Game.IsInSight = false;
+        if (where.StartsWith("while the window", StringComparison.Ordinal))
+        {
+            game.EnterFarm();
+            if (where.Contains("the settings'", StringComparison.Ordinal))
+                game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
+            else
+                game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+            game.Game.IsInSight = false;
+        }
         else
+        {
             game.ToMainMenu();
+        }
 
+        // The farm, and the settings with it, are written again at the next check of the crops.
+        if (where.Contains("makes it good", StringComparison.Ordinal))
+            game.Files.Unwritable.Clear();
         game.Wait(6);
         if (where.StartsWith("under the message", StringComparison.Ordinal))
             game.Tap("messageOkButton");
@@ -505,7 +523,7 @@ public class SavingTests
         var onTop = BannersOnTop(game, seconds: 5);
 
         Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
-        Assert.InRange(onTop[0].Seconds, 3.9, 5);
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 5));
     }
 
     /// <param name="what">The farm's file, the settings, anything at all, or nothing.</param>
