@@ -104,13 +104,14 @@ public sealed class SaveFailures : Stack
     }
 
     /// <summary>
-    /// A later write has saved what failed, so there is nothing more to tell: a banner that waits to be seen no longer
-    /// comes. The loss of a farm left unsaved is not made good by anything.
+    /// A later write has saved what failed, so there is nothing more to tell: a banner that tells of it leaves at once,
+    /// as one cut short does, and one that waits to be seen no longer comes. The loss of a farm left unsaved is not
+    /// made good by anything.
     /// </summary>
     public void MadeGood(bool ofFarm)
     {
         var banner = ofFarm ? OfFarm : OfSettings;
-        if (telling != banner || isHoldOver || (ofFarm && isTellingLoss) || IsSeen)
+        if (telling != banner || isHoldOver || (ofFarm && isTellingLoss))
             return;
         isHoldOver = true;
 

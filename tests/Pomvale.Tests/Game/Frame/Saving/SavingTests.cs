@@ -334,6 +334,34 @@ public class SavingTests
         Assert.All(onTop, turn => Assert.EndsWith("keeps trying.", turn.Text, StringComparison.Ordinal));
     }
 
+    /// <param name="failing">What the folder can't write as the player changes an option and buys a field.</param>
+    /// <param name="then">What it can't write as they plant, once the first banner has slid in.</param>
+    /// <param name="seen">The banners on top over the 5 s after the planting has been saved, each of them for its whole hold.</param>
+    [Theory]
+    [InlineData("farm", "", "")]
+    [InlineData("settings", "", "")]
+    [InlineData("both", "", "")]
+    [InlineData("both", "settings", "settingsSaveFailedInfo")]
+    public void A_banner_leaves_at_once_when_a_later_write_saves_what_failed_and_a_failure_still_untold_follows(string failing, string then, string seen)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2)).Wait(6);
+        Fail(game, failing);
+        game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
+        if (failing != "settings")
+            game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+        var first = game.Find(failing == "settings" ? "settingsSaveFailedInfo" : "saveFailedInfo");
+        game.WaitUntil(() => first.Position.Y <= -130);
+
+        Fail(game, then);
+        var writes = game.Files.Writes.Count;
+        game.Tap("cropArea0", "plantAppleButton").WaitUntil(() => game.Files.Writes.Skip(writes).Contains(Save));
+        var onTop = BannersOnTop(game, seconds: 5);
+
+        Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 5));
+        Assert.Equal((failing == "settings" ? 2 : 3, Fruit.Apple), (game.SavedFarm.CropAreas.Count, game.SavedFarm.CropAreas[0].Crop?.Fruit));
+    }
+
     [Fact]
     public void A_failed_save_that_news_of_a_lost_crop_covers_is_seen_for_its_whole_hold_after_it()
     {
