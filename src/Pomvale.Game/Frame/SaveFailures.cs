@@ -27,7 +27,10 @@ public sealed class SaveFailures : Stack
     /// <summary>The failure to save whose banner is having its turn.</summary>
     Banner? telling;
 
-    /// <summary>The banner that is having its turn has been seen for its whole hold, and slides out.</summary>
+    /// <summary>
+    /// The banner that is having its turn has been seen for its whole hold, or a later write has made its failure good,
+    /// and it slides out.
+    /// </summary>
     bool isHoldOver;
 
     /// <summary>The settings' banner has been cut short by the farm's, so its next turn is a whole one.</summary>
@@ -98,6 +101,26 @@ public sealed class SaveFailures : Stack
         {
             waiting.Insert(ofFarm ? 0 : waiting.Count, banner);
         }
+    }
+
+    /// <summary>
+    /// A later write has saved what failed, so there is nothing more to tell: a banner that tells of it leaves at once,
+    /// as one cut short does, and one that waits to be seen no longer comes. The loss of a farm left unsaved is not
+    /// made good by anything.
+    /// </summary>
+    public void MadeGood(bool ofFarm)
+    {
+        var banner = ofFarm ? OfFarm : OfSettings;
+        if (telling != banner || isHoldOver || (ofFarm && isTellingLoss))
+            return;
+        isHoldOver = true;
+
+        // A loss that came while it was telling of the failure has a turn of its own.
+        Tell(ofFarm);
+        if (banner.Visible)
+            banner.Withdraw();
+        else
+            EndTurn(banner);
     }
 
     /// <summary>News of the crops that lay on top has gone, so the failure that it covered gets its whole hold after it.</summary>

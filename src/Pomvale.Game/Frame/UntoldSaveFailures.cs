@@ -21,6 +21,7 @@ public sealed class UntoldSaveFailures
             if (IsUntold(ofFarm))
                 Due?.Invoke(ofFarm);
         };
+        settings.WriteMadeGood += ofFarm => MadeGood?.Invoke(ofFarm);
         settings.FarmLost += () =>
         {
             IsLossUntold = true;
@@ -30,6 +31,12 @@ public sealed class UntoldSaveFailures
 
     /// <summary>A failure of the farm, where the argument says so, or of the settings, is to be told now.</summary>
     public event Action<bool>? Due;
+
+    /// <summary>
+    /// A later write has saved what a failure of the farm being played, where the argument says so, or of the settings
+    /// had not: that failure is no longer to be told. A loss is not made good by it.
+    /// </summary>
+    public event Action<bool>? MadeGood;
 
     /// <summary>Whether the game's window can be seen at all: minimised or hidden, it can't.</summary>
     public bool IsInSight { get; set; } = true;

@@ -23,6 +23,7 @@ public sealed class PomvaleGame
         UntoldSaveFailures = new UntoldSaveFailures(Settings);
         Stage = new Stage(CreateScene);
         UntoldSaveFailures.Due += ofFarm => (Stage.Scene as ITellsOfFailedSaves)?.SaveFailures.Tell(ofFarm);
+        UntoldSaveFailures.MadeGood += ofFarm => (Stage.Scene as ITellsOfFailedSaves)?.SaveFailures.MadeGood(ofFarm);
     }
 
     public Settings Settings { get; }

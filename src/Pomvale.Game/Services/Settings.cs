@@ -49,6 +49,9 @@ public sealed class Settings
     int farmFailures;
     int fileFailures;
 
+    /// <summary>Whether the last of the file's own writes to end has failed.</summary>
+    bool hasFileFailed;
+
     /// <summary>
     /// A damaged file and its backup still give all the values in them that can be read, those of the file first:
     /// losing a single one should not cost the diamonds and the tutorial too.
@@ -86,7 +89,16 @@ public sealed class Settings
     /// </summary>
     public event Action<bool>? WriteFailed;
 
-    /// <summary>A farm's scene has ended, and its last write has failed, or its changes were never written: what changed since its last save is lost.</summary>
+    /// <summary>
+    /// A write has worked after one that failed: that of the farm being played, where the argument says so, or the
+    /// file's own. What the failed one was to save is saved now.
+    /// </summary>
+    public event Action<bool>? WriteMadeGood;
+
+    /// <summary>
+    /// A farm's scene has ended, and its last write has failed, or its changes were never written for want of a time:
+    /// what changed since its last save is lost.
+    /// </summary>
     public event Action? FarmLost;
 
     /// <summary>How the file was found when the game started.</summary>
@@ -216,12 +228,14 @@ public sealed class Settings
     /// <summary>A farm whose scene has ended is done with once all its writes have ended, lost if the last one failed.</summary>
     void Settle()
     {
-        var (hasFailed, isLost) = (false, false);
+        var (hasFailed, isMadeGood, isLost) = (false, false, false);
         for (var index = farms.Count - 1; index >= 0; index--)
         {
             var farm = farms[index];
+            var hadFailed = farm.HasFailed;
             HasChanges |= farm.Settle(out var hasFarmFailed);
             hasFailed |= hasFarmFailed && farm == playing;
+            isMadeGood |= hadFailed && !farm.HasFailed && farm == playing;
             if (farm.HasEnded && farm.IsSettled)
             {
                 farm.TakeBack(values);
@@ -234,6 +248,8 @@ public sealed class Settings
             farmFailures++;
             WriteFailed?.Invoke(true);
         }
+        if (isMadeGood)
+            WriteMadeGood?.Invoke(true);
         if (isLost)
             FarmLost?.Invoke();
     }
@@ -254,8 +270,14 @@ public sealed class Settings
         if (!lastWrite.IsCompleted || isLastWriteReported)
             return;
         isLastWriteReported = true;
+        var hadFailed = hasFileFailed;
+        hasFileFailed = !lastWrite.Result;
         if (lastWrite.Result)
+        {
+            if (hadFailed)
+                WriteMadeGood?.Invoke(false);
             return;
+        }
         if (!isLastWriteRetry)
             fileFailures++;
         WriteFailed?.Invoke(false);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Pomvale.Driver.Processes;
+using Pomvale.Game.Art;
 using Pomvale.Game.Frame.Saving;
 
 namespace Pomvale.Tests.Desktop;
@@ -51,6 +53,45 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(0, Quit(game, "INT"));
         }
         Assert.True(Saved(GameMode.Online).CropAreas[1].IsFinished);
+    }
+
+    /// <summary>
+    /// Once the farm is left, nothing writes it again, so its loss is told once, in the main menu. The window is hidden
+    /// as that comes, and stays hidden for longer than the banner's hold.
+    /// </summary>
+    [FactNeeding("Xvfb", "xdotool")]
+    public void A_farm_left_unsaved_while_the_window_is_hidden_is_told_once_the_window_is_back()
+    {
+        using var screen = new VirtualScreen();
+        static void Arrange(Setup setup) => setup.AfterTutorial();
+        Directory.CreateDirectory(Data);
+        var setup = new Setup(DateTimeOffset.UtcNow);
+        Arrange(setup);
+        setup.WriteTo(Data, GameMode.Offline);
+        using var twin = Play.Launch(GameMode.Offline, Arrange).ToMainMenu();
+        using var game = new RealGame(screen, ["--verbose", "--data-dir", Data]);
+        game.WaitForLog("Scene 1");
+        TapAlong(twin, game, "offlineGameButton");
+        game.WaitForLog("currentAmountOfCropAreas");
+
+        // The game writes into nothing that it did not make, so the farm can't be saved while a folder is in its place.
+        var save = Path.Combine(Data, GameMode.Offline.SaveFile);
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        var paperInBanner = PaperInBanner(screen, game);
+        TapAlong(twin, game, "cropArea0", "plantAppleButton", "houseObjectsHolder", "backToMainMenuButton");
+        game.WaitForLog("Scene 1", times: 2);
+        game.Xdotool("windowunmap", game.Window);
+        game.WaitForLog("Window out of sight");
+
+        // Longer than the banner's hold and its slides: had the game not been told that nobody sees it, it would have
+        // come and gone by now. The game's time is the machine's, however slowly it runs.
+        Thread.Sleep(TimeSpan.FromSeconds(6));
+        game.Xdotool("windowmap", game.Window);
+
+        // The title under it is partly of the same paper: about two fifths of the place, where the banner shows three quarters.
+        Patience.Until(() => paperInBanner() > 0.6, "the banner of the loss");
+        Assert.Equal(0, Quit(game, "TERM"));
     }
 
     [TheoryNeeding("Xvfb", "xdotool", "mkfifo")]
@@ -188,6 +229,27 @@ public sealed class ProgramTests : IDisposable
             game.Click(twin.PixelOf(name));
             twin.Tap(name).Wait(1.2);
         }
+    }
+
+    /// <summary>How much of the place where a banner comes to rest shows its paper, each time it is asked.</summary>
+    static Func<double> PaperInBanner(VirtualScreen screen, RealGame game)
+    {
+        int[] Numbers(string[] lines, string start) => [.. lines.Single(line => line.TrimStart().StartsWith(start, StringComparison.Ordinal))
+            .Split([' ', ',', 'x'], StringSplitOptions.RemoveEmptyEntries).Skip(1).Take(2).Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
+        var geometry = game.Xdotool("getwindowgeometry", game.Window).ToArray();
+        var (at, size) = (Numbers(geometry, "Position:"), Numbers(geometry, "Geometry:"));
+        var viewport = new Viewport(size[0], size[1]);
+
+        // Inside the plate, between its icon and its right edge, from above its text to below it.
+        var rows = Enumerable.Range(0, 8).Select(row => viewport.ToPixel(new Vector2(300, 170 + (row * 18)))).ToArray();
+        var width = (int)(600 * viewport.Scale);
+        var paper = Theme.Paper;
+        return () =>
+        {
+            var pixels = rows.SelectMany(start => screen.Row(at[1] + (int)start.Y, at[0] + (int)start.X, width)).ToList();
+            return pixels.Count(pixel => Math.Abs(pixel.Red - paper.Red) + Math.Abs(pixel.Green - paper.Green) + Math.Abs(pixel.Blue - paper.Blue) < 24)
+                / (double)pixels.Count;
+        };
     }
 
     static int Quit(RealGame game, string signal)

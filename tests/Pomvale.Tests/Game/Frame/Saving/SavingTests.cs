@@ -442,6 +442,34 @@ public class SavingTests
         Assert.All(onTop, turn => Assert.EndsWith("keeps trying.", turn.Text, StringComparison.Ordinal));
     }
 
+    /// <param name="failing">What the folder can't write as the player changes an option and buys a field.</param>
+    /// <param name="then">What it can't write as they plant, once the first banner has slid in.</param>
+    /// <param name="seen">The banners on top over the 5 s after the planting has been saved, each of them for its whole hold.</param>
+    [Theory]
+    [InlineData("farm", "", "")]
+    [InlineData("settings", "", "")]
+    [InlineData("both", "", "")]
+    [InlineData("both", "settings", "settingsSaveFailedInfo")]
+    public void A_banner_leaves_at_once_when_a_later_write_saves_what_failed_and_a_failure_still_untold_follows(string failing, string then, string seen)
+    {
+        using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2)).Wait(6);
+        Fail(game, failing);
+        game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
+        if (failing != "settings")
+            game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+        var first = game.Find(failing == "settings" ? "settingsSaveFailedInfo" : "saveFailedInfo");
+        game.WaitUntil(() => first.Position.Y <= -130);
+
+        Fail(game, then);
+        var writes = game.Files.Writes.Count;
+        game.Tap("cropArea0", "plantAppleButton").WaitUntil(() => game.Files.Writes.Skip(writes).Contains(Save));
+        var onTop = BannersOnTop(game, seconds: 5);
+
+        Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 5));
+        Assert.Equal((failing == "settings" ? 2 : 3, Fruit.Apple), (game.SavedFarm.CropAreas.Count, game.SavedFarm.CropAreas[0].Crop?.Fruit));
+    }
+
     [Fact]
     public void A_failed_save_that_news_of_a_lost_crop_covers_is_seen_for_its_whole_hold_after_it()
     {
@@ -459,7 +487,8 @@ public class SavingTests
 
     /// <param name="leaving">
     /// How the player leaves the farm after buying a field: at once; at once once the folder works again; with the
-    /// writes held up until the main menu, where they fail; the same, but straight back to the farm; as the banner of a
+    /// writes held up until the main menu, where they fail; the same, but straight back to the farm, where a purchase
+    /// with a diamond may fail to be saved too while the loss is told, and the next write may work; as the banner of a
     /// first failure slides out and another failure comes; once a later write has saved all; or once the failure's
     /// banner has had its whole hold, so that the write as they leave only fails again. Some go on in the main menu: they
     /// wait until its banners have had their whole hold, save an option there once the folder works again, or go back
@@ -467,10 +496,10 @@ public class SavingTests
     /// </param>
     /// <param name="failing">What the folder can't write: the farm's file, the settings or anything at all, and so an option changed just before.</param>
     /// <param name="seen">
-    /// The banners on top over the 10 s after that, in turn, each of them for at least its hold. The farm's tells that
-    /// what changed since its last save is lost.
+    /// The banners on top over the 10 s after that, in turn, each of them for at least its hold. The farm's first tells
+    /// that what changed since its last save is lost, and one after it that the game keeps trying.
     /// </param>
-    /// <param name="diamonds">What the player has left of two, once the field's write has worked or not.</param>
+    /// <param name="diamonds">What the player has left of two, once the field's write has worked or not, and after a later purchase.</param>
     [Theory]
     [InlineData("at once", "farm", "saveFailedInfo", 2)]
     [InlineData("at once", "both", "saveFailedInfo settingsSaveFailedInfo", 2)]
@@ -484,6 +513,8 @@ public class SavingTests
     [InlineData("held up", "both", "saveFailedInfo settingsSaveFailedInfo", 2)]
     [InlineData("held up", "", "", 1)]
     [InlineData("back to the farm", "farm", "saveFailedInfo", 2)]
+    [InlineData("back to the farm, where a write fails as the loss is told", "farm", "saveFailedInfo saveFailedInfo", 1)]
+    [InlineData("back to the farm, where a write fails and the next works as the loss is told", "farm", "saveFailedInfo", 1)]
     [InlineData("as its banner slides out", "farm", "saveFailedInfo", 2)]
     [InlineData("once a later write has worked", "farm", "", 1)]
     [InlineData("once its banner has had its whole hold", "farm", "saveFailedInfo", 2)]
@@ -491,7 +522,7 @@ public class SavingTests
     public void A_failure_to_save_that_its_farm_has_not_told_in_full_is_told_in_the_scene_that_follows(string leaving, string failing, string seen, int diamonds)
     {
         using var game = Play.Offline(setup => setup.AfterTutorial().Diamonds(2)).Wait(6);
-        game.Files.IsHeldUp = leaving is "held up" or "back to the farm";
+        game.Files.IsHeldUp = leaving == "held up" || leaving.StartsWith("back to the farm", StringComparison.Ordinal);
         if (!game.Files.IsHeldUp)
             Fail(game, failing);
         if (failing is "settings" or "both")
@@ -524,19 +555,31 @@ public class SavingTests
         }
         if (leaving.Contains("the folder working again", StringComparison.Ordinal))
             Fail(game, "");
-        if (leaving.EndsWith("back to the farm", StringComparison.Ordinal))
+        if (leaving.Contains("back to the farm", StringComparison.Ordinal))
             game.EnterFarm();
+        var isLossToldAsAWriteFails = leaving.EndsWith("as the loss is told", StringComparison.Ordinal);
+        var isFailureMadeGood = leaving.Contains("the next works", StringComparison.Ordinal);
+        // Each check of the crops tries a failed write again. Halfway between two, a failure that came during the loss,
+        // if it had no turn of its own, would be told again only at the check after the loss: too late for a whole hold.
+        if (isLossToldAsAWriteFails)
+            game.Tap("groundsTextMesh", "plowUpgradeButton").WaitUntil(() => game.CanTap("upgradeGroundDiamondButton")).Wait(2);
         if (game.Files.IsHeldUp)
         {
             Fail(game, failing);
             game.Files.IsHeldUp = false;
         }
+        if (isLossToldAsAWriteFails)
+            game.WaitUntil(() => game.Sees("saveFailedInfo")).TapAtOnce("upgradeGroundDiamondButton");
+        if (isFailureMadeGood)
+            Fail(game, "");
 
         var onTop = BannersOnTop(game, seconds: 10);
 
         Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
         Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 10));
-        Assert.All(onTop.Where(turn => turn.Name == "saveFailedInfo"), turn => Assert.Matches(@"(are lost|sind verloren)\.$", turn.Text));
+        var ofFarm = onTop.Where(turn => turn.Name == "saveFailedInfo").ToList();
+        Assert.All(ofFarm.Take(1), turn => Assert.Matches(@"(are lost|sind verloren)\.$", turn.Text));
+        Assert.All(ofFarm.Skip(1), turn => Assert.EndsWith("keeps trying.", turn.Text, StringComparison.Ordinal));
         Assert.Equal(diamonds, game.Settings[SettingKeys.Diamonds]);
     }
 
@@ -593,33 +636,58 @@ public class SavingTests
         Assert.Equal(2, game.SavedFarm.CropAreas.Count);
     }
 
-    /// <param name="where">Where the turn of a failure comes, or its banner is, while nobody can see it.</param>
+    /// <param name="where">
+    /// Where the turn of a failure comes, or its banner is, while nobody can see it: under a message, out of sight
+    /// from the farm, where a later write may save what failed meanwhile, or out of sight from the main menu in the
+    /// middle of the hold of a farm's loss.
+    /// </param>
     [Theory]
     [InlineData("under the message that the settings were damaged", "settingsSaveFailedInfo")]
     [InlineData("under the message that the farm can't be opened", "saveFailedInfo")]
     [InlineData("while the window is out of sight", "saveFailedInfo")]
+    [InlineData("while the window is out of sight, until a later write makes it good", "")]
+    [InlineData("while the window is out of sight, the settings', until a later write makes it good", "")]
+    [InlineData("in the main menu, out of sight in the middle of its hold, of a farm's loss", "saveFailedInfo")]
     public void A_failure_to_save_is_told_for_the_whole_hold_of_its_banner_once_it_can_be_seen(string where, string seen)
     {
+        var isSettingsDamaged = where.EndsWith("settings were damaged", StringComparison.Ordinal);
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
             setup.AfterTutorial().Diamonds(2);
-            if (where.Contains("settings", StringComparison.Ordinal))
+            if (isSettingsDamaged)
                 setup.Files[Settings.FileName] = "{ garbage"u8.ToArray();
         });
-        game.Files.IsDiskFull = where.Contains("settings", StringComparison.Ordinal);
-        if (!game.Files.IsDiskFull)
-            game.Files.Unwritable.Add(Save);
-        if (where.Contains("farm", StringComparison.Ordinal))
+        game.Files.IsDiskFull = isSettingsDamaged;
+        if (!isSettingsDamaged)
+            game.Files.Unwritable.Add(where.Contains("the settings'", StringComparison.Ordinal) ? Settings.FileName : Save);
+        if (where.EndsWith("farm can't be opened", StringComparison.Ordinal))
         {
             game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
             game.Files.Unopenable.Add(Save);
             game.Tap("offlineGameButton").WaitUntil(() => game.Scene is GameManager);
         }
-        if (where.Contains("window", StringComparison.Ordinal))
-            game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton").Game.IsInSight = false;
+        if (where.StartsWith("while the window", StringComparison.Ordinal))
+        {
+            game.EnterFarm();
+            if (where.Contains("the settings'", StringComparison.Ordinal))
+                game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
+            else
+                game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+            game.Game.IsInSight = false;
+        }
+        else if (where.StartsWith("in the main menu", StringComparison.Ordinal))
+        {
+            game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
+            game.Wait(2).Game.IsInSight = false;
+        }
         else
+        {
             game.ToMainMenu();
+        }
 
+        // The farm, and the settings with it, are written again at the next check of the crops.
+        if (where.Contains("makes it good", StringComparison.Ordinal))
+            game.Files.Unwritable.Clear();
         game.Wait(6);
         if (where.StartsWith("under the message", StringComparison.Ordinal))
             game.Tap("messageOkButton");
@@ -628,7 +696,7 @@ public class SavingTests
         var onTop = BannersOnTop(game, seconds: 5);
 
         Assert.Equal(seen, string.Join(' ', onTop.Select(turn => turn.Name)));
-        Assert.InRange(onTop[0].Seconds, 3.9, 5);
+        Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 5));
     }
 
     /// <param name="what">The farm's file, the settings, anything at all, or nothing.</param>
