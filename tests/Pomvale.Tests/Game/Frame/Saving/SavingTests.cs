@@ -637,12 +637,13 @@ public class SavingTests
     }
 
     /// <param name="where">
-    /// Where the turn of a failure comes, or its banner is, while nobody can see it: under a message, out of sight
-    /// from the farm, where a later write may save what failed meanwhile, or out of sight from the main menu in the
-    /// middle of the hold of a farm's loss.
+    /// Where the turn of a failure comes, or its banner is, while nobody can see it: under a message, where the main
+    /// menu's retry may save what failed meanwhile, out of sight from the farm, where a later write may, or out of
+    /// sight from the main menu in the middle of the hold of a farm's loss.
     /// </param>
     [Theory]
     [InlineData("under the message that the settings were damaged", "settingsSaveFailedInfo")]
+    [InlineData("under the message, until a later write makes it good, that the settings were damaged", "")]
     [InlineData("under the message that the farm can't be opened", "saveFailedInfo")]
     [InlineData("while the window is out of sight", "saveFailedInfo")]
     [InlineData("while the window is out of sight, until a later write makes it good", "")]
@@ -651,6 +652,7 @@ public class SavingTests
     public void A_failure_to_save_is_told_for_the_whole_hold_of_its_banner_once_it_can_be_seen(string where, string seen)
     {
         var isSettingsDamaged = where.EndsWith("settings were damaged", StringComparison.Ordinal);
+        var isMadeGood = where.Contains("makes it good", StringComparison.Ordinal);
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
             setup.AfterTutorial().Diamonds(2);
@@ -685,9 +687,13 @@ public class SavingTests
             game.ToMainMenu();
         }
 
-        // The farm, and the settings with it, are written again at the next check of the crops.
-        if (where.Contains("makes it good", StringComparison.Ordinal))
+        // The farm, and the settings with it, are written again at the next check of the crops; the main menu tries the
+        // settings again by itself.
+        if (isMadeGood)
+        {
+            game.Files.IsDiskFull = false;
             game.Files.Unwritable.Clear();
+        }
         game.Wait(6);
         if (where.StartsWith("under the message", StringComparison.Ordinal))
             game.Tap("messageOkButton");
