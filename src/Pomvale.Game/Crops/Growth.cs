@@ -59,7 +59,7 @@ public sealed class Growth(FarmState farm, CropBeds beds, GameClock clock, SaveS
         if (time == 0)
             clock.ShowReading(time);
         else if (!LoadFruitInstantiationIsDone)
-            RebuildAll(time);
+            saves.TakeOwnStep(() => RebuildAll(time));
     });
 
     void WithNewReading(Action<double> step)

@@ -141,6 +141,7 @@ sealed class Features
 
         // Under the terms and the tutorial's pages they would only look as if they worked; the last page brings them.
         screen.Menus.Shortcuts.Visible = !screen.Menus.IsFarmClosed;
+        Saves.MarkAsOpened();
     }
 
     public void CheckCropsAndPrices(double time)

@@ -21,6 +21,13 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     byte[] lastContent = [];
     Task<bool> lastWrite = Task.FromResult(true);
 
+    /// <summary>
+    /// The farm as the game itself made it of its last write as it opened: its first state, a price draw, the plants
+    /// brought up to date. The next start makes as much again of the same file, so leaving it unwritten loses nothing
+    /// of the player's. Empty once a newer write has been asked for.
+    /// </summary>
+    byte[] ownContent = [];
+
     /// <summary>The writes under way, each with the money that it holds. They end in the order they were asked for.</summary>
     readonly Queue<(Task<bool> Write, double Money)> writesOfMoney = new();
     double? savedMoney;
@@ -39,6 +46,21 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     /// <summary>The file holds the farm as it is now, so writing it again would only push the backup out.</summary>
     public void MarkAsSaved() => (lastContent, savedMoney) = (SaveFormat.Write(farm, mode), farm.Money);
 
+    /// <summary>The start-up has made the farm of its file, or of none: nothing of it is the player's yet.</summary>
+    public void MarkAsOpened() => ownContent = SaveFormat.Write(farm, mode);
+
+    /// <summary>
+    /// A step that the game takes by itself as the farm opens, and takes again from the same file at the next start. A
+    /// farm that held nothing of the player's that its file lacks holds nothing of theirs after it either.
+    /// </summary>
+    public void TakeOwnStep(Action step)
+    {
+        var wasOwn = !progress.IsAhead && IsOwn(SaveFormat.Write(farm, mode));
+        step();
+        if (wasOwn)
+            MarkAsOpened();
+    }
+
     public void EndFrame()
     {
         // The settings keep to what the saved farm holds, so the farm's progress in them is written with the farm,
@@ -53,8 +75,9 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     {
         isDue |= clock.HasTime;
         WriteIfDue(trustLastWrite: lastWrite.IsCompleted && lastWrite.Result, isLeaving: true);
-        // Without a time nothing was written, so what changed since the last write goes with the scene, as a failed write's would.
-        progress.IsLeftUnwritten = !clock.HasTime && (progress.IsAhead || !SaveFormat.Write(farm, mode).AsSpan().SequenceEqual(lastContent));
+        // Without a time nothing was written, so what the player changed since the last write goes with the scene, as
+        // a failed write's would. What the game made by itself is made again at the next start.
+        progress.IsLeftUnwritten = !clock.HasTime && (progress.IsAhead || !IsOwn(SaveFormat.Write(farm, mode)));
         settings.Leave(progress);
     }
 
@@ -77,7 +100,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
             progress.Carry(lastWrite);
             return;
         }
-        lastContent = content;
+        (lastContent, ownContent) = (content, []);
         lastWrite = files.WriteAsync(mode.SaveFile, content);
         SettleWritesOfMoney();
         writesOfMoney.Enqueue((lastWrite, money));
@@ -103,6 +126,9 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
         waitingForOwedSince = null;
         return false;
     }
+
+    /// <summary>Whether the content holds nothing that the player did since the last write asked for.</summary>
+    bool IsOwn(byte[] content) => content.AsSpan().SequenceEqual(lastContent) || content.AsSpan().SequenceEqual(ownContent);
 
     /// <returns>The farm's file as it would be written now, and the money in it; null if there is none to write yet.</returns>
     (byte[] Content, double Money)? Snapshot()

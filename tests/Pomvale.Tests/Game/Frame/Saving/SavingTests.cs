@@ -587,7 +587,8 @@ public class SavingTests
     /// When the player leaves the online farm, which without a time writes nothing as they do: at once; in the turn of
     /// a failure that came as the first one's banner slid out; or at once and then on to the offline farm. Or no write
     /// fails, and they leave once they have bought a field with a diamond without a time, in English or German, or
-    /// without having changed anything.
+    /// without having changed anything: on a farm as it was saved, one whose prices the game drew anew as it opened,
+    /// one whose plants it brought up to the time away, or a new one.
     /// </param>
     /// <param name="seen">The banners on top in the 5 s after leaving. The farm's tells that what changed since its last save is lost.</param>
     [Theory]
@@ -597,10 +598,30 @@ public class SavingTests
     [InlineData("unfailing, with a field bought", "saveFailedInfo")]
     [InlineData("unfailing, with a field bought, in German", "saveFailedInfo")]
     [InlineData("unfailing, with a field bought, on to the offline farm", "saveFailedInfo")]
+    [InlineData("unfailing, with a field bought, with prices due", "saveFailedInfo")]
     [InlineData("unfailing, unchanged", "")]
+    [InlineData("unfailing, unchanged, with prices due", "")]
+    [InlineData("unfailing, unchanged, with plants grown while away", "")]
+    [InlineData("unfailing, unchanged, new", "")]
     public void Without_a_time_to_save_by_leaving_a_failure_that_the_farm_has_not_told_in_full_is_told_after_it(string leaving, string seen)
     {
-        using var game = Play.Online(setup => setup.AfterTutorial().Diamonds(2).In(leaving.EndsWith("German", StringComparison.Ordinal) ? Language.German : Language.English));
+        var isNew = leaving.EndsWith(", new", StringComparison.Ordinal);
+        var isGrowing = leaving.EndsWith("grown while away", StringComparison.Ordinal);
+        using var game = Play.Launch(GameMode.Online, setup =>
+        {
+            setup.AfterTutorial().Diamonds(2).In(leaving.EndsWith("German", StringComparison.Ordinal) ? Language.German : Language.English);
+            setup.HasSave = !isNew;
+            if (leaving.EndsWith("prices due", StringComparison.Ordinal))
+                setup.Farm.Prices.TimestampForLastPriceCheck -= TimeSpan.FromHours(2).TotalMilliseconds;
+            if (isGrowing)
+                setup.Crop(0, Fruit.Blueberry, left: TimeSpan.FromHours(1));
+        });
+        var saved = game.Files.Contents.GetValueOrDefault(GameMode.Online.SaveFile);
+        // The network goes down as soon as the game has brought the plants up to date, before that is written.
+        game.ToMainMenu().Tap("onlineGameButton").WaitUntil(() => game.Scene is GameManager { Farm: { } farm } &&
+            (!isGrowing || farm.CropAreas[0].Crop?.Phase > Phase.Sprouts));
+        if (!isGrowing)
+            game.Frame().Frame().Frame();
         var isInTurn = leaving.StartsWith("in the turn", StringComparison.Ordinal);
         var isFailing = !leaving.StartsWith("unfailing", StringComparison.Ordinal);
         if (isFailing)
@@ -633,7 +654,10 @@ public class SavingTests
         Assert.All(onTop, turn => Assert.InRange(turn.Seconds, 3.9, 5));
         Assert.All(onTop, turn => Assert.Matches(@"(are lost|sind verloren)\.$", turn.Text));
         Assert.Equal(2, game.Settings[SettingKeys.Diamonds]);
-        Assert.Equal(2, game.SavedFarm.CropAreas.Count);
+        if (isFailing)
+            Assert.Equal(2, game.SavedFarm.CropAreas.Count);
+        else
+            Assert.Equal(saved, game.Files.Contents.GetValueOrDefault(GameMode.Online.SaveFile));
     }
 
     /// <param name="where">
