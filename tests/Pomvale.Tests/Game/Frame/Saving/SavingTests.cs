@@ -302,13 +302,15 @@ public class SavingTests
     /// </param>
     /// <param name="farm">The mode whose farm is saved, if any. Without the tutorial, that alone shows the player has been through it.</param>
     /// <param name="diamonds">What the damage has left of them.</param>
+    /// <param name="apples">The instant apples had, offline and online: all of them where the damage lost the count of a mode with a farm.</param>
     [Theory]
-    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 99999999999 }""", "offline", 3)]
-    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 2.0 }""", "", 3)]
-    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "LanguageSelected": 1, "SwipeTutorial": 1, "Tu""", "offline", 0)]
-    [InlineData("""{ "FirstBetaStart": 2, "FirstHa""", "offline", 0)]
-    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "FirstOnlineStart": 2, "LanguageSelected": 1, "Tu""", "online", 0)]
-    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string damaged, string farm, int diamonds)
+    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 99999999999 }""", "offline", 3, "20 0")]
+    [InlineData("""{ "LanguageSelected": 1, "diamonds": 3, "Tutorial": 4, "acceptagb": 1, "FirstHarvests": 20, "FirstBetaStart": 2.0 }""", "", 3, "20 0")]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "LanguageSelected": 1, "SwipeTutorial": 1, "Tu""", "offline", 0, "20 0")]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 7, "LanguageSelected": 1, "SwipeTutorial": 1, "Tu""", "offline", 0, "7 0")]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHa""", "offline", 0, "20 0")]
+    [InlineData("""{ "FirstBetaStart": 2, "FirstHarvests": 20, "FirstOnlineStart": 2, "LanguageSelected": 1, "Tu""", "online", 0, "20 20")]
+    public void After_damaged_settings_a_player_with_a_farm_or_a_tutorial_behind_them_is_no_new_player(string damaged, string farm, int diamonds, string apples)
     {
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
@@ -324,8 +326,8 @@ public class SavingTests
         game.EnterFarm().Wait(1);
 
         Assert.Null(game.TopPanel);
-        Assert.Equal((diamonds, 4, 2, 20), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial],
-            game.Settings[GameMode.Offline.FirstStartKey], game.Settings[GameMode.Offline.AppleCounterKey]));
+        Assert.Equal((diamonds, 4, 2), (game.Settings[SettingKeys.Diamonds], game.Settings[SettingKeys.Tutorial], game.Settings[GameMode.Offline.FirstStartKey]));
+        Assert.Equal(apples, $"{game.Settings[GameMode.Offline.AppleCounterKey]} {game.Settings[GameMode.Online.AppleCounterKey]}");
         Assert.Equal(diamonds, game.Relaunch().Settings[SettingKeys.Diamonds]);
     }
 
@@ -488,7 +490,8 @@ public class SavingTests
     /// <param name="leaving">
     /// How the player leaves the farm after buying a field: at once; at once once the folder works again; with the
     /// writes held up until the main menu, where they fail; the same, but straight back to the farm, where a purchase
-    /// with a diamond may fail to be saved too while the loss is told, and the next write may work; as the banner of a
+    /// with a diamond may fail to be saved too while the loss is told, and the next write may work, or a planting fails
+    /// to be saved with the last write of the farm left, so that the loss comes in that failure's turn; as the banner of a
     /// first failure slides out and another failure comes; once a later write has saved all; or once the failure's
     /// banner has had its whole hold, so that the write as they leave only fails again. Some go on in the main menu: they
     /// wait until its banners have had their whole hold, save an option there once the folder works again, or go back
@@ -515,6 +518,7 @@ public class SavingTests
     [InlineData("back to the farm", "farm", "saveFailedInfo", 2)]
     [InlineData("back to the farm, where a write fails as the loss is told", "farm", "saveFailedInfo saveFailedInfo", 1)]
     [InlineData("back to the farm, where a write fails and the next works as the loss is told", "farm", "saveFailedInfo", 1)]
+    [InlineData("back to the farm, where a write fails with the last one and the next works as that is told", "farm", "saveFailedInfo", 2)]
     [InlineData("as its banner slides out", "farm", "saveFailedInfo", 2)]
     [InlineData("once a later write has worked", "farm", "", 1)]
     [InlineData("once its banner has had its whole hold", "farm", "saveFailedInfo", 2)]
@@ -559,6 +563,13 @@ public class SavingTests
             game.EnterFarm();
         var isLossToldAsAWriteFails = leaving.EndsWith("as the loss is told", StringComparison.Ordinal);
         var isFailureMadeGood = leaving.Contains("the next works", StringComparison.Ordinal);
+        // Both writes end in one frame, the farm's failure is told first, and the loss comes while it is.
+        var isLossInTheTurnOfAFailure = leaving.Contains("with the last one", StringComparison.Ordinal);
+        if (isLossInTheTurnOfAFailure)
+        {
+            var attempts = game.Files.Attempts.Count;
+            game.Tap("cropArea0", "plantAppleButton").WaitUntil(() => game.Files.Attempts.Skip(attempts).Contains(Save));
+        }
         // Each check of the crops tries a failed write again. Halfway between two, a failure that came during the loss,
         // if it had no turn of its own, would be told again only at the check after the loss: too late for a whole hold.
         if (isLossToldAsAWriteFails)
@@ -570,8 +581,19 @@ public class SavingTests
         }
         if (isLossToldAsAWriteFails)
             game.WaitUntil(() => game.Sees("saveFailedInfo")).TapAtOnce("upgradeGroundDiamondButton");
+        if (isLossInTheTurnOfAFailure)
+        {
+            var banner = (Banner)game.WaitUntil(() => game.Sees("saveFailedInfo")).Find("saveFailedInfo");
+            game.WaitUntil(() => banner.Position.Y <= -130);
+            Assert.EndsWith("keeps trying.", banner.Label.Shown, StringComparison.Ordinal);
+        }
         if (isFailureMadeGood)
             Fail(game, "");
+        if (isLossInTheTurnOfAFailure)
+        {
+            var writes = game.Files.Writes.Count;
+            game.Tap("cropArea1", "plantAppleButton").WaitUntil(() => game.Files.Writes.Skip(writes).Contains(Save));
+        }
 
         var onTop = BannersOnTop(game, seconds: 10);
 
@@ -662,8 +684,8 @@ public class SavingTests
 
     /// <param name="where">
     /// Where the turn of a failure comes, or its banner is, while nobody can see it: under a message, where the main
-    /// menu's retry may save what failed meanwhile, out of sight from the farm, where a later write may, or out of
-    /// sight from the main menu in the middle of the hold of a farm's loss.
+    /// menu's retry may save what failed meanwhile, out of sight from the farm, where a later write may, also that of
+    /// the farm alone when both failed, or out of sight from the main menu in the middle of the hold of a farm's loss.
     /// </param>
     [Theory]
     [InlineData("under the message that the settings were damaged", "settingsSaveFailedInfo")]
@@ -672,6 +694,7 @@ public class SavingTests
     [InlineData("while the window is out of sight", "saveFailedInfo")]
     [InlineData("while the window is out of sight, until a later write makes it good", "")]
     [InlineData("while the window is out of sight, the settings', until a later write makes it good", "")]
+    [InlineData("while the window is out of sight, both, until a later write makes the farm's good", "settingsSaveFailedInfo")]
     [InlineData("in the main menu, out of sight in the middle of its hold, of a farm's loss", "saveFailedInfo")]
     public void A_failure_to_save_is_told_for_the_whole_hold_of_its_banner_once_it_can_be_seen(string where, string seen)
     {
@@ -683,9 +706,10 @@ public class SavingTests
             if (isSettingsDamaged)
                 setup.Files[Settings.FileName] = "{ garbage"u8.ToArray();
         });
-        game.Files.IsDiskFull = isSettingsDamaged;
-        if (!isSettingsDamaged)
-            game.Files.Unwritable.Add(where.Contains("the settings'", StringComparison.Ordinal) ? Settings.FileName : Save);
+        var (isBoth, isOfSettings) = (where.Contains("both", StringComparison.Ordinal), where.Contains("the settings'", StringComparison.Ordinal));
+        game.Files.IsDiskFull = isSettingsDamaged || isBoth;
+        if (!isSettingsDamaged && !isBoth)
+            game.Files.Unwritable.Add(isOfSettings ? Settings.FileName : Save);
         if (where.EndsWith("farm can't be opened", StringComparison.Ordinal))
         {
             game.EnterFarm().Tap("cropArea2", "unlockNewFieldDiamondButton", "houseObjectsHolder", "backToMainMenuButton").ToMainMenu();
@@ -695,10 +719,10 @@ public class SavingTests
         if (where.StartsWith("while the window", StringComparison.Ordinal))
         {
             game.EnterFarm();
-            if (where.Contains("the settings'", StringComparison.Ordinal))
-                game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
-            else
+            if (!isOfSettings)
                 game.Tap("cropArea2", "unlockNewFieldDiamondButton");
+            if (isOfSettings || isBoth)
+                game.Tap("houseObjectsHolder", "optionsButton", "priceChangeNotiOnOffButton", "backFromOptionsButton");
             game.Game.IsInSight = false;
         }
         else if (where.StartsWith("in the main menu", StringComparison.Ordinal))
@@ -718,6 +742,8 @@ public class SavingTests
             game.Files.IsDiskFull = false;
             game.Files.Unwritable.Clear();
         }
+        if (where.EndsWith("makes the farm's good", StringComparison.Ordinal))
+            Fail(game, "settings");
         game.Wait(6);
         if (where.StartsWith("under the message", StringComparison.Ordinal))
             game.Tap("messageOkButton");
