@@ -46,8 +46,15 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     /// <summary>The file holds the farm as it is now, so writing it again would only push the backup out.</summary>
     public void MarkAsSaved() => (lastContent, savedMoney) = (SaveFormat.Write(farm, mode), farm.Money);
 
+    /// <summary>Only a farm whose clock may fail can be left without a time to save it by. The device's never fails.</summary>
+    bool CanLackTime => mode.IsOnline;
+
     /// <summary>The start-up has made the farm of its file, or of none: nothing of it is the player's yet.</summary>
-    public void MarkAsOpened() => ownContent = SaveFormat.Write(farm, mode);
+    public void MarkAsOpened()
+    {
+        if (CanLackTime)
+            ownContent = SaveFormat.Write(farm, mode);
+    }
 
     /// <summary>
     /// A step that the game takes by itself as the farm opens, and takes again from the same file at the next start. A
@@ -55,7 +62,7 @@ public sealed class SaveSlot(GameMode mode, FarmState farm, IFiles files, Settin
     /// </summary>
     public void TakeOwnStep(Action step)
     {
-        var wasOwn = !progress.IsAhead && IsOwn(SaveFormat.Write(farm, mode));
+        var wasOwn = CanLackTime && !progress.IsAhead && IsOwn(SaveFormat.Write(farm, mode));
         step();
         if (wasOwn)
             MarkAsOpened();
