@@ -11,8 +11,6 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
-
     readonly IFiles files;
     readonly SortedDictionary<string, int> values;
 
@@ -303,40 +301,21 @@ public sealed class Settings
             }
             return (found, isWhole);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // Whole or not, a name that is no text can't be read, nor anything after it.
             return (ValuesBeforeDamage(bytes), false);
         }
     }
 
-    /// <summary>
-    /// Each name with a whole number, as far as the file can be read: it may be cut short, or garbled further on.
-    /// A number that runs to the very end may have been cut itself, and is left out.
-    /// </summary>
+    /// <summary>Each name with a whole number, as far as the file can be read.</summary>
     static Dictionary<string, int> ValuesBeforeDamage(ReadOnlySpan<byte> json)
     {
         var found = new Dictionary<string, int>(StringComparer.Ordinal);
-        if (json.StartsWith(ByteOrderMark))
-            json = json[ByteOrderMark.Length..];
-        var reader = new Utf8JsonReader(json, isFinalBlock: false, state: default);
-        try
+        foreach (var (names, value) in Json.NumbersBeforeDamage(json, depth: 1))
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return found;
-            string? name = null;
-            while (reader.Read() && reader.CurrentDepth > 0)
-            {
-                if (reader.CurrentDepth > 1)
-                    continue;
-                if (reader.TokenType == JsonTokenType.PropertyName)
-                    name = reader.GetString();
-                else if (name is not null && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
-                    found[name] = value;
-            }
-        }
-        catch (JsonException)
-        {
-            // Where the damage begins.
+            if (value is >= int.MinValue and <= int.MaxValue)
+                found[names[0]] = (int)value;
         }
         return found;
     }

@@ -256,13 +256,16 @@ public class SavingTests
     [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "FirstBetaStart": 2, "Tutorial": 4, "Lang""", null, "keine Sicherung", 5, 4)]
     [InlineData("""{ "diamonds": 5, "Tutorial": 99999999999, garbage""", null, "no usable backup", 5, 0)]
     [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "x": {"diamonds": 9}, "y": [1, {"Tutorial": 2}], "FirstBetaStart": 2, "Lang": 4""", """{ "diamonds": 2 }""", "ihre Sicherung geladen", 5, 4)]
+    [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "Langÿ": 1, "FirstBetaStart": 2 }""", null, "keine Sicherung", 5, 4)]
     public void Damaged_settings_keep_all_that_can_be_read_and_the_player_is_told(string damaged, string? backup, string news, int diamonds, int tutorial)
     {
+        // Byte for character, so that a file can hold a byte that is no text, as the ÿ here stands for.
+        var bytes = Encoding.Latin1.GetBytes(damaged);
         using var game = Play.Launch(GameMode.Offline, setup =>
         {
             // Without a farm, which would show the tutorial done, what was not read stays unknown.
             setup.HasSave = false;
-            setup.Files[Settings.FileName] = Encoding.UTF8.GetBytes(damaged);
+            setup.Files[Settings.FileName] = bytes;
             if (backup is not null)
                 setup.Files[IFiles.BackupOf(Settings.FileName)] = Encoding.UTF8.GetBytes(backup);
         });
@@ -271,7 +274,7 @@ public class SavingTests
 
         Assert.Contains(news, game.TextOf("messageText"));
         Assert.Equal((diamonds, tutorial), (DiamondsOnDisk(game), game.Settings[SettingKeys.Tutorial]));
-        Assert.Equal(damaged, Encoding.UTF8.GetString(game.Files.Contents[Settings.FileName + ".damaged-1"]));
+        Assert.Equal(bytes, game.Files.Contents[Settings.FileName + ".damaged-1"]);
         Assert.False(game.Tap("messageOkButton").Sees("messageText"));
     }
 
