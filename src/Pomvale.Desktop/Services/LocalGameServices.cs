@@ -6,8 +6,8 @@ namespace Pomvale.Desktop.Services;
 /// <summary>The player is the system's user, and the leaderboards are a file: the best score by leaderboard and player.</summary>
 /// <remarks>
 /// The file is only a record of scores, so whatever is wrong with it keeps nobody out of the online game. Reading it
-/// moves nothing: a damaged file stays in its place until the write that replaces it sets it aside in the same step,
-/// so that a full disk or a kill loses nothing of it.
+/// moves nothing: a damaged file stays in its place until the write that replaces it with every best score that could
+/// be read of it and its backup sets it aside in the same step, so that a full disk or a kill loses nothing of it.
 /// </remarks>
 public sealed class LocalGameServices(IFiles files, string userName, ILogger log) : IGameServices
 {
@@ -49,7 +49,10 @@ public sealed class LocalGameServices(IFiles files, string userName, ILogger log
                 var isDamaged = stored?.Condition is FileCondition.Restored or FileCondition.Lost;
                 (settingAside, isBackupDamaged) = (isDamaged ? Task.FromResult(false) : null, stored?.IsBackupDamaged ?? false);
                 if (isDamaged)
-                    log.LogWarning("{File} was damaged: {Condition}, to be set aside as it is written", FileName, stored!.Value.Condition);
+                {
+                    log.LogWarning("{File} was damaged: {Condition}, {Count} scores kept, to be set aside as it is written",
+                        FileName, stored!.Value.Condition, boards.Values.Sum(board => board.Count));
+                }
             }
         }
         return signedIn = true;
@@ -63,22 +66,37 @@ public sealed class LocalGameServices(IFiles files, string userName, ILogger log
             if (!signedIn || boards is null || isUnopenable)
                 return Task.FromResult(false);
 
-            boards.TryAdd(leaderboardId, []);
-            var board = boards[leaderboardId];
-            board[userName] = Math.Max(score, board.GetValueOrDefault(userName, score));
+            Keep(boards, leaderboardId, userName, score);
             return Write(Json.Write(boards));
         }
     }
 
     public Task<IReadOnlyList<Highscore>> LoadScoresAsync(string leaderboardId) => Task.Run<IReadOnlyList<Highscore>>(() =>
     [
-        .. (Read()?.Content?.GetValueOrDefault(leaderboardId) ?? [])
+        .. (Read()?.Content.GetValueOrDefault(leaderboardId) ?? [])
             .Select(entry => new Highscore(entry.Key, entry.Value))
             .OrderByDescending(highscore => highscore.Score),
     ]);
 
     static Leaderboards? Parse(byte[] bytes) =>
         Json.Read<Leaderboards>(bytes) is { } parsed && parsed.Values.All(board => board is not null) ? parsed : null;
+
+    /// <summary>Of a damaged file, every score that can still be read.</summary>
+    static Leaderboards ScoresBeforeDamage(byte[] bytes)
+    {
+        var found = new Leaderboards();
+        foreach (var (names, score) in Json.NumbersBeforeDamage(bytes, depth: 2))
+            Keep(found, names[0], names[1], score);
+        return found;
+    }
+
+    /// <summary>A best score only ever rises, so of two for the same player, the higher is the one to keep.</summary>
+    static void Keep(Leaderboards boards, string leaderboardId, string player, long score)
+    {
+        if (!boards.TryGetValue(leaderboardId, out var board))
+            boards[leaderboardId] = board = [];
+        board[player] = Math.Max(score, board.GetValueOrDefault(player, score));
+    }
 
     /// <summary>The writes end in the order they were asked for, so one that comes while a set-aside is under way waits to know what it found.</summary>
     Task<bool> Write(byte[] content)
@@ -102,12 +120,26 @@ public sealed class LocalGameServices(IFiles files, string userName, ILogger log
 
     static bool IsSetAside(Task<bool> write) => write is { IsCompletedSuccessfully: true, Result: true };
 
-    /// <returns>Null if the file can't be opened.</returns>
-    (Leaderboards? Content, FileCondition Condition, bool IsBackupDamaged)? Read()
+    /// <returns>
+    /// Null if the file can't be opened. A damaged file and its backup still give every best score in them that can be
+    /// read: losing one should not cost all the others.
+    /// </returns>
+    (Leaderboards Content, FileCondition Condition, bool IsBackupDamaged)? Read()
     {
+        var best = new Leaderboards();
         try
         {
-            return files.LoadInPlace(FileName, Parse);
+            var (_, condition, isBackupDamaged) = files.LoadInPlace(FileName, bytes =>
+            {
+                var parsed = Parse(bytes);
+                foreach (var (leaderboardId, board) in parsed ?? ScoresBeforeDamage(bytes))
+                {
+                    foreach (var (player, score) in board)
+                        Keep(best, leaderboardId, player, score);
+                }
+                return parsed;
+            });
+            return (best, condition, isBackupDamaged);
         }
         catch (IOException e)
         {

@@ -52,8 +52,15 @@ public sealed class LocalGameServicesTests : IDisposable
     }
 
     const string Damaged = """{ "money": { "ada": 5""";
+    const string CutAfterAnEntry = """{ "money": { "cy": 500, "bob": 80""";
+    const string CutAfterAComma = """{ "money": { "cy": 500, "bob": 80,""";
+    const string GarbageAfterTheEnd = """{ "money": { "cy": 500, "bob": 80 } }#~!""";
+    const string SoundBackup = """{ "money": { "bob": 9, "dee": 40 } }""";
 
-    /// <param name="file">What is in the file's place: a link to a file elsewhere, one that leads nowhere, or damaged content on a full disk.</param>
+    /// <param name="file">
+    /// What is in the file's place: a link to a file elsewhere, one that leads nowhere, or damaged content on a full
+    /// disk, cut short or not. A score that runs to where it was cut may have been cut itself.
+    /// </param>
     /// <param name="backup">What is in the backup's place. Null for nothing.</param>
     /// <param name="shown">The best scores that the sign-in can read, which the leaderboard shows.</param>
     [TheoryNeedingDisk]
@@ -62,6 +69,12 @@ public sealed class LocalGameServicesTests : IDisposable
     [InlineData(Damaged, """{ "money": { "bob": 40 } }""", "bob 40")]
     [InlineData(Damaged, Damaged, "")]
     [InlineData(Damaged, null, "")]
+    [InlineData(CutAfterAnEntry, null, "cy 500")]
+    [InlineData(CutAfterAnEntry, SoundBackup, "cy 500 dee 40 bob 9")]
+    [InlineData(CutAfterAComma, null, "cy 500 bob 80")]
+    [InlineData(CutAfterAComma, SoundBackup, "cy 500 bob 80 dee 40")]
+    [InlineData(GarbageAfterTheEnd, null, "cy 500 bob 80")]
+    [InlineData(GarbageAfterTheEnd, SoundBackup, "cy 500 bob 80 dee 40")]
     public async Task A_file_that_cannot_be_opened_or_put_back_keeps_nobody_out_and_is_set_aside_only_by_the_write_that_replaces_it(
         string file, string? backup, string shown)
     {
