@@ -55,8 +55,9 @@ public static class Json
             {
                 switch (reader.TokenType)
                 {
+                    // A name deeper than the numbers is never needed, so one that is no text costs nothing there.
                     case JsonTokenType.PropertyName:
-                        name = reader.GetString();
+                        name = reader.CurrentDepth <= depth ? reader.GetString() : "";
                         continue;
                     case JsonTokenType.StartObject or JsonTokenType.StartArray:
                         around.Add(name);

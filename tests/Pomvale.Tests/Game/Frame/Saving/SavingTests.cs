@@ -256,7 +256,7 @@ public class SavingTests
     [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "FirstBetaStart": 2, "Tutorial": 4, "Lang""", null, "keine Sicherung", 5, 4)]
     [InlineData("""{ "diamonds": 5, "Tutorial": 99999999999, garbage""", null, "no usable backup", 5, 0)]
     [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "x": {"diamonds": 9}, "y": [1, {"Tutorial": 2}], "FirstBetaStart": 2, "Lang": 4""", """{ "diamonds": 2 }""", "ihre Sicherung geladen", 5, 4)]
-    [InlineData("""{ "textDeutsch": 1, "diamonds": 5, "Tutorial": 4, "Langÿ": 1, "FirstBetaStart": 2 }""", null, "keine Sicherung", 5, 4)]
+    [InlineData("""{ "textDeutsch": 1, "x": {"ÿ": 9}, "diamonds": 5, "Tutorial": 4, "Langÿ": 1, "FirstBetaStart": 2 }""", null, "keine Sicherung", 5, 4)]
     public void Damaged_settings_keep_all_that_can_be_read_and_the_player_is_told(string damaged, string? backup, string news, int diamonds, int tutorial)
     {
         // Byte for character, so that a file can hold a byte that is no text, as the ÿ here stands for.
